@@ -1,0 +1,49 @@
+namespace Engine;
+
+/// <summary>
+/// Application settings and facts the game reads and sets: frame rate, vsync, running in the
+/// background, version, data folder, development build, device id, screen size. The host applies
+/// what it can (the window honours frame rate and vsync; headless runs ignore them).
+/// </summary>
+public sealed class Application
+{
+    /// <summary>Frames per second the host aims for; -1 means as fast as the platform allows.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>0: vertical sync off; 1 and above: on.</summary>
+    public int VSyncCount { get; set; }
+
+    public bool RunInBackground { get; set; }
+
+    public string Version { get; set; } = "1.0.0";
+
+    public bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>Folder for preferences, the log and screenshots.</summary>
+    public string DataPath { get; set; } = "";
+
+    /// <summary>Identifier of this installation; see <see cref="DeviceIdentity"/>.</summary>
+    public string DeviceId { get; set; } = "";
+
+    /// <summary>Screen (window) size in pixels, kept up to date by the host.</summary>
+    public int ScreenWidth { get; set; } = 540;
+
+    public int ScreenHeight { get; set; } = 960;
+
+    public ScreenOrientation Orientation => ScreenWidth > ScreenHeight ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+
+    /// <summary>True when the host runs without a window.</summary>
+    public bool IsHeadless { get; set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host stops after the current frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks the host to write the next rendered frame to a PNG file; null when none is asked for.</summary>
+    public string? PendingScreenshot { get; private set; }
+
+    public void CaptureScreenshot(string path) => PendingScreenshot = path;
+
+    internal void ClearScreenshotRequest() => PendingScreenshot = null;
+}

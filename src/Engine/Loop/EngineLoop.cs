@@ -1,0 +1,71 @@
+namespace Engine;
+
+/// <summary>
+/// Runs frames. Each <see cref="Step"/>: input snapshot → time advance → fixed steps (50 per second,
+/// accumulated) → Start of new behaviours → pointer events → Update → routines and delayed calls →
+/// tweens → animators, particles, trails → LateUpdate → render → deferred destroys (and a requested
+/// scene reload).
+/// </summary>
+public sealed class EngineLoop(Scene scene, IInputSource? input = null)
+{
+    /// <summary>Longest frame the loop simulates. A stall (a debugger, a slow disk) then costs at most
+    /// this much catch-up instead of a spiral of fixed steps that makes every following frame slower.</summary>
+    public const float MaximumDeltaTime = 1f / 3f;
+
+    private double _fixedAccumulator;
+
+    public Scene Scene { get; } = scene;
+
+    public IInputSource? Input { get; set; } = input;
+
+    /// <summary>Fixed steps run by the last frame.</summary>
+    public int LastFixedSteps { get; private set; }
+
+    public void Step(float unscaledDeltaTime)
+    {
+        var time = Scene.Time;
+        float dt = Math.Clamp(unscaledDeltaTime, 0f, MaximumDeltaTime);
+
+        Scene.Input.BeginFrame();
+        Input?.Poll(Scene.Input, time.FrameCount);
+
+        time.Advance(dt);
+        RunFixedSteps(time);
+
+        Scene.RunStarts();
+        Scene.RunSystems(FramePhase.PointerEvents);
+        Scene.RunUpdate();
+        Scene.Scheduler.Run();
+        Scene.RunSystems(FramePhase.Tweens);
+        Scene.RunSystems(FramePhase.Effects);
+        Scene.RunLateUpdate();
+        Scene.RunSystems(FramePhase.PreRender);
+        Scene.RunSystems(FramePhase.Render);
+        Scene.Application.ClearScreenshotRequest();
+        Scene.FlushDestroys();
+        Scene.ReloadIfRequested();
+    }
+
+    private void RunFixedSteps(EngineTime time)
+    {
+        _fixedAccumulator += time.DeltaTime;
+        int steps = 0;
+        double fixedDt = time.FixedDeltaTime;
+        while (_fixedAccumulator + 1e-9 >= fixedDt)
+        {
+            _fixedAccumulator -= fixedDt;
+            time.InFixedStep = true;
+            try
+            {
+                Scene.RunFixedUpdate();
+            }
+            finally
+            {
+                time.InFixedStep = false;
+            }
+            time.FixedTime += time.FixedDeltaTime;
+            steps++;
+        }
+        LastFixedSteps = steps;
+    }
+}

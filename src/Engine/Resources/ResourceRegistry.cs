@@ -1,0 +1,25 @@
+namespace Engine;
+
+/// <summary>
+/// The built-in resources by path: templates, data assets and text files. Paths are registered once
+/// at start-up; loading an unknown path or a path of another kind returns null.
+/// </summary>
+public sealed class ResourceRegistry
+{
+    private readonly Dictionary<string, object> _byPath = new(StringComparer.Ordinal);
+
+    /// <summary>Registers <paramref name="resource"/> under <paramref name="path"/>, replacing what was there.</summary>
+    public void Register(string path, object resource) => _byPath[Normalize(path)] = resource;
+
+    public void RegisterText(string path, string text) => Register(path, new TextAsset(text));
+
+    public bool Contains(string path) => _byPath.ContainsKey(Normalize(path));
+
+    public T? Load<T>(string path) where T : class => _byPath.TryGetValue(Normalize(path), out var resource) ? resource as T : null;
+
+    public void Unregister(string path) => _byPath.Remove(Normalize(path));
+
+    public IEnumerable<string> Paths => _byPath.Keys;
+
+    private static string Normalize(string path) => path.Trim().TrimStart('/');
+}

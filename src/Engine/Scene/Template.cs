@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>
+/// A registered recipe for an object tree (an "object template"). Each instantiation builds a fresh
+/// tree: the engine makes the root object, named after the template, and the recipe fills it.
+/// </summary>
+public sealed class Template
+{
+    private readonly Func<Scene, Transform?, GameObject> _createRoot;
+    private readonly Action<GameObject> _build;
+
+    public Template(string name, Action<GameObject> build)
+        : this(name, build, (scene, parent) => scene.CreateObject(name, parent)) { }
+
+    private Template(string name, Action<GameObject> build, Func<Scene, Transform?, GameObject> createRoot)
+    {
+        Name = name;
+        _build = build;
+        _createRoot = createRoot;
+    }
+
+    public string Name { get; }
+
+    /// <summary>A template whose root carries a special transform kind (an interface rectangle, say).</summary>
+    public static Template With<TTransform>(string name, Action<GameObject> build) where TTransform : Transform, new() =>
+        new(name, build, (scene, parent) => scene.CreateObject<TTransform>(name, parent));
+
+    /// <summary>Builds a new tree under <paramref name="parent"/>; call through <see cref="Scene.Instantiate(Template, Transform?)"/>.</summary>
+    internal GameObject Build(Scene scene, Transform? parent)
+    {
+        var root = _createRoot(scene, parent);
+        _build(root);
+        return root;
+    }
+}

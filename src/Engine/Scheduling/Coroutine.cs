@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>A running routine, as returned by <see cref="Behaviour.StartCoroutine"/>; yield it to wait for its end.</summary>
+public sealed class Coroutine
+{
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        Owner = owner;
+        Stack.Push(routine);
+    }
+
+    public Behaviour Owner { get; }
+
+    public bool IsFinished { get; internal set; }
+
+    internal readonly Stack<IEnumerator> Stack = new();
+
+    /// <summary>What the routine waits for: null (next frame), a wait instruction or another routine.</summary>
+    internal object? Waiting;
+}

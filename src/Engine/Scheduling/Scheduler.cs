@@ -1,0 +1,163 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Runs routines and delayed calls for behaviours, once per frame after Update. Everything a behaviour
+/// scheduled ends when its object is deactivated or destroyed.
+/// </summary>
+public sealed class Scheduler(EngineTime time)
+{
+    private readonly EngineTime _time = time;
+    private readonly List<Coroutine> _routines = [];
+    private readonly List<DelayedCall> _calls = [];
+    private readonly List<Coroutine> _resumeBuffer = [];
+
+    private sealed class DelayedCall
+    {
+        public required Behaviour Owner;
+        public required Action Action;
+        public float DueTime;
+        public float RepeatRate;
+        public bool Cancelled;
+    }
+
+    private sealed class Timer(float due, bool unscaled)
+    {
+        public float Due = due;
+        public bool Unscaled = unscaled;
+    }
+
+    public int RoutineCount => _routines.Count;
+
+    internal Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var coroutine = new Coroutine(owner, routine);
+        if (!owner.GameObject.ActiveInHierarchy)
+        {
+            owner.Scene.Log.Warning($"Routine not started: {owner} is inactive");
+            coroutine.IsFinished = true;
+            return coroutine;
+        }
+        owner.RoutineCount++;
+        _routines.Add(coroutine);
+        Step(coroutine);
+        return coroutine;
+    }
+
+    internal void Stop(Coroutine coroutine) => Finish(coroutine);
+
+    internal void StopAll(Behaviour owner)
+    {
+        for (int i = 0; i < _routines.Count; i++)
+            if (_routines[i].Owner == owner) Finish(_routines[i]);
+        for (int i = 0; i < _calls.Count; i++)
+            if (_calls[i].Owner == owner) _calls[i].Cancelled = true;
+    }
+
+    internal void Invoke(Behaviour owner, Action action, float delay, float repeatRate)
+    {
+        if (!owner.GameObject.ActiveInHierarchy) return;
+        owner.RoutineCount++;
+        _calls.Add(new DelayedCall { Owner = owner, Action = action, DueTime = _time.Time + Math.Max(0f, delay), RepeatRate = repeatRate });
+    }
+
+    internal bool IsInvoking(Behaviour owner, Action action)
+    {
+        foreach (var call in _calls)
+            if (!call.Cancelled && call.Owner == owner && call.Action == action) return true;
+        return false;
+    }
+
+    internal void CancelInvoke(Behaviour owner, Action? action)
+    {
+        foreach (var call in _calls)
+            if (call.Owner == owner && (action == null || call.Action == action)) call.Cancelled = true;
+    }
+
+    /// <summary>Resumes every routine whose wait is over, then fires due delayed calls.</summary>
+    internal void Run()
+    {
+        _resumeBuffer.Clear();
+        for (int i = 0; i < _routines.Count; i++)
+            if (!_routines[i].IsFinished && IsReady(_routines[i])) _resumeBuffer.Add(_routines[i]);
+        for (int i = 0; i < _resumeBuffer.Count; i++)
+            if (!_resumeBuffer[i].IsFinished) Step(_resumeBuffer[i]);
+        _routines.RemoveAll(static r => r.IsFinished);
+
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (call.Cancelled || _time.Time + 1e-6f < call.DueTime) continue;
+            if (call.RepeatRate > 0f) call.DueTime += call.RepeatRate;
+            else call.Cancelled = true;
+            try
+            {
+                call.Action();
+            }
+            catch (Exception e)
+            {
+                call.Owner.Scene.Log.Exception(e, call.Owner.ToString());
+            }
+        }
+        for (int i = _calls.Count - 1; i >= 0; i--)
+        {
+            if (!_calls[i].Cancelled) continue;
+            _calls[i].Owner.RoutineCount--;
+            _calls.RemoveAt(i);
+        }
+    }
+
+    private bool IsReady(Coroutine routine) => routine.Waiting switch
+    {
+        null => true,
+        Timer timer => (timer.Unscaled ? _time.UnscaledTime : _time.Time) + 1e-6f >= timer.Due,
+        Coroutine other => other.IsFinished,
+        WaitUntil until => until.Condition(),
+        _ => true,
+    };
+
+    private void Step(Coroutine routine)
+    {
+        try
+        {
+            while (routine.Stack.Count > 0)
+            {
+                var top = routine.Stack.Peek();
+                if (!top.MoveNext())
+                {
+                    routine.Stack.Pop();
+                    continue;
+                }
+                switch (top.Current)
+                {
+                    case IEnumerator nested:
+                        routine.Stack.Push(nested);
+                        continue;
+                    case WaitForSeconds wait:
+                        routine.Waiting = new Timer(_time.Time + wait.Seconds, false);
+                        return;
+                    case WaitForSecondsRealtime wait:
+                        routine.Waiting = new Timer(_time.UnscaledTime + wait.Seconds, true);
+                        return;
+                    default:
+                        routine.Waiting = top.Current;
+                        return;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            routine.Owner.Scene.Log.Exception(e, routine.Owner.ToString());
+        }
+        Finish(routine);
+    }
+
+    private static void Finish(Coroutine routine)
+    {
+        if (routine.IsFinished) return;
+        routine.IsFinished = true;
+        routine.Stack.Clear();
+        routine.Owner.RoutineCount--;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Diagnostics;
+
+namespace Engine;
+
+/// <summary>The machine's real clocks: uptime from a monotonic counter, the local wall-clock time.</summary>
+public sealed class SystemClock : IUptimeSource, IWallClock
+{
+    private static readonly long BootOffsetMs = ReadBootOffset();
+    private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
+
+    public long UptimeMilliseconds => BootOffsetMs + _sinceStart.ElapsedMilliseconds;
+
+#pragma warning disable RS0030 // the one place that reads the real clocks
+    public DateTime LocalNow => DateTime.Now;
+
+    private static long ReadBootOffset() => Environment.TickCount64;
+#pragma warning restore RS0030
+}
