@@ -1,0 +1,128 @@
+using System.Collections;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Scheduling;
+
+public class SchedulerTests
+{
+    private sealed class Host : Behaviour
+    {
+    }
+
+    private readonly TestWorld _world = new();
+    private readonly List<string> _events = [];
+
+    private float Now => _world.Scene.Time.Time;
+
+    private IEnumerator Routine()
+    {
+        _events.Add($"start@{Now:0.00}");
+        yield return null;
+        _events.Add($"next@{Now:0.00}");
+        yield return new WaitForSeconds(0.5f);
+        _events.Add($"waited@{Now:0.00}");
+        yield return Nested();
+        _events.Add($"after-nested@{Now:0.00}");
+    }
+
+    private IEnumerator Nested()
+    {
+        yield return new WaitForSeconds(0.25f);
+        _events.Add($"nested@{Now:0.00}");
+    }
+
+    [Fact]
+    public void A_routine_steps_at_once_then_next_frame_then_after_its_waits()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        _world.Step(0.1f);
+        host.StartCoroutine(Routine());
+        for (int i = 0; i < 12; i++) _world.Step(0.1f);
+
+        Assert.Equal(["start@0.10", "next@0.20", "waited@0.70", "nested@1.00", "after-nested@1.00"], _events);
+    }
+
+    [Fact]
+    public void Invoke_fires_once_after_its_delay_and_repeating_invokes_keep_their_rate()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        host.Invoke(() => _events.Add($"once@{Now:0.0}"), 0.3f);
+        host.InvokeRepeating(() => _events.Add($"tick@{Now:0.0}"), 0.2f, 0.4f);
+        for (int i = 0; i < 10; i++) _world.Step(0.1f);
+
+        Assert.Equal(["tick@0.2", "once@0.3", "tick@0.6", "tick@1.0"], _events);
+    }
+
+    [Fact]
+    public void Deactivating_or_destroying_the_object_stops_its_routines_and_delayed_calls()
+    {
+        var paused = _world.Create("paused").AddComponent<Host>();
+        var doomed = _world.Create("doomed").AddComponent<Host>();
+        paused.StartCoroutine(Ticker("paused"));
+        paused.Invoke(() => _events.Add("paused-invoke"), 0.2f);
+        doomed.StartCoroutine(Ticker("doomed"));
+        doomed.Invoke(() => _events.Add("doomed-invoke"), 0.2f);
+
+        paused.GameObject.SetActive(false);
+        _world.Scene.Destroy(doomed.GameObject);
+        _world.Step(0.1f, 5);
+        paused.GameObject.SetActive(true);
+        _world.Step(0.1f, 5);
+
+        // Destruction happens at the end of the frame, so the doomed routine gets that one last step.
+        Assert.Equal(["paused0", "doomed0", "doomed1"], _events);
+        Assert.Equal(0, _world.Scene.Scheduler.RoutineCount);
+    }
+
+    [Fact]
+    public void Cancel_invoke_and_stop_coroutine_end_only_what_they_name()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        Action a = () => _events.Add("a");
+        Action b = () => _events.Add("b");
+        host.Invoke(a, 0.1f);
+        host.Invoke(b, 0.1f);
+        var first = host.StartCoroutine(Ticker("x"));
+        host.StartCoroutine(Ticker("y"));
+
+        host.CancelInvoke(a);
+        host.StopCoroutine(first);
+        _world.Step(0.1f, 2);
+
+        Assert.Equal(["x0", "y0", "y1", "b", "y2"], _events);
+        Assert.True(first.IsFinished);
+    }
+
+    [Fact]
+    public void Waiting_for_seconds_follows_scaled_time_and_realtime_waits_do_not()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        _world.Scene.Time.TimeScale = 0f;
+        host.StartCoroutine(Waits());
+        _world.Step(0.1f, 12);
+
+        Assert.Equal(["realtime"], _events);
+
+        IEnumerator Waits()
+        {
+            host.StartCoroutine(Realtime());
+            yield return new WaitForSeconds(0.5f);
+            _events.Add("scaled");
+        }
+
+        IEnumerator Realtime()
+        {
+            yield return new WaitForSecondsRealtime(0.5f);
+            _events.Add("realtime");
+        }
+    }
+
+    private IEnumerator Ticker(string name)
+    {
+        for (int i = 0; ; i++)
+        {
+            _events.Add($"{name}{i}");
+            yield return null;
+        }
+    }
+}
