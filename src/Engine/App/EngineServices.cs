@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine;
 
 /// <summary>
@@ -28,4 +30,7 @@ public sealed class EngineServices
     public Log Log { get; } = new();
 
     public Application Application { get; } = new();
+
+    /// <summary>The preference store; in memory until a host puts a file-backed one in its place.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
 }

@@ -1,0 +1,28 @@
+namespace Engine.Storage;
+
+/// <summary>The real file system.</summary>
+public sealed class FileOperations : IFileOperations
+{
+    public static readonly FileOperations Instance = new();
+
+    private FileOperations() { }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+
+    public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    // rename(2) replaces the destination atomically on the file systems we run on. The folder itself is
+    // not fsynced (.NET cannot open a directory); after a power cut that can only bring back the old file.
+    public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
+
+    public void Delete(string path) => File.Delete(path);
+
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+}

@@ -1,0 +1,26 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// The file operations the file-backed stores use, so tests can fail or interrupt them at a chosen
+/// step. Implementations throw <see cref="IOException"/> (or <see cref="UnauthorizedAccessException"/>)
+/// on failure, as the framework's file API does.
+/// </summary>
+public interface IFileOperations
+{
+    bool Exists(string path);
+
+    byte[] ReadAllBytes(string path);
+
+    /// <summary>Creates or truncates <paramref name="path"/>, writes <paramref name="bytes"/> and returns
+    /// only once they are on the disk (fsync), not just in the operating system's cache.</summary>
+    void WriteDurably(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames in one step; with <paramref name="overwrite"/> an existing destination is replaced
+    /// atomically (readers see the old file or the new one, never a mix).</summary>
+    void Move(string source, string destination, bool overwrite);
+
+    /// <summary>Deletes the file; a missing file is not an error.</summary>
+    void Delete(string path);
+
+    void CreateDirectory(string path);
+}

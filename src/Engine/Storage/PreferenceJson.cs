@@ -1,0 +1,125 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// The preference file: one object with the members "ints", "floats" and "strings", each an object
+/// from key to value. Floats are written in their shortest exact form; NaN and the infinities, which
+/// JSON numbers cannot hold, as the strings "NaN", "Infinity" and "-Infinity".
+/// </summary>
+internal static class PreferenceJson
+{
+    private const string IntsMember = "ints", FloatsMember = "floats", StringsMember = "strings";
+
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    public static byte[] Write(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, float> floats, IReadOnlyDictionary<string, string> strings)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            writer.WriteStartObject();
+            WriteMember(writer, IntsMember, ints, static (w, v) => w.WriteNumberValue(v));
+            WriteMember(writer, FloatsMember, floats, WriteFloat);
+            WriteMember(writer, StringsMember, strings, static (w, v) => w.WriteStringValue(v));
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    /// <summary>Reads a file's bytes into <paramref name="target"/>. Members other than the three are ignored,
+    /// so a file written by a later version still loads.</summary>
+    /// <exception cref="FormatException">The bytes are not a preference file; the message says where.</exception>
+    public static void Read(byte[] bytes, IPreferenceStore target)
+    {
+        // The reader checks the structure, not the text inside strings, so check the encoding first.
+        if (!Utf8.IsValid(bytes)) throw new FormatException("not UTF-8 text");
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(bytes);
+        }
+        catch (JsonException e)
+        {
+            throw new FormatException($"not valid JSON ({e.Message})", e);
+        }
+        using (document)
+        {
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
+            foreach (var member in root.EnumerateObject())
+            {
+                switch (member.Name)
+                {
+                    case IntsMember: ReadMember<int>(member, ReadInt, target.SetInt); break;
+                    case FloatsMember: ReadMember<float>(member, ReadFloat, target.SetFloat); break;
+                    case StringsMember: ReadMember<string>(member, ReadString, target.SetString); break;
+                }
+            }
+        }
+    }
+
+    private static void WriteMember<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, T> values, Action<Utf8JsonWriter, T> writeValue)
+    {
+        writer.WriteStartObject(name);
+        // Sorted, so the same preferences always give the same file.
+        foreach (var key in values.Keys.Order(StringComparer.Ordinal))
+        {
+            writer.WritePropertyName(key);
+            writeValue(writer, values[key]);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void WriteFloat(Utf8JsonWriter writer, float value)
+    {
+        if (float.IsFinite(value)) writer.WriteNumberValue(value);
+        else writer.WriteStringValue(float.IsNaN(value) ? "NaN" : value > 0 ? "Infinity" : "-Infinity");
+    }
+
+    private delegate bool ValueReader<T>(JsonElement element, out T value);
+
+    private static void ReadMember<T>(JsonProperty member, ValueReader<T> readValue, Action<string, T> store)
+    {
+        if (member.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{member.Name}\" is not an object");
+        foreach (var entry in member.Value.EnumerateObject())
+        {
+            if (!readValue(entry.Value, out var value))
+                throw new FormatException($"\"{member.Name}\".\"{entry.Name}\" holds {entry.Value.ValueKind}, not a valid value of its kind");
+            store(entry.Name, value);
+        }
+    }
+
+    private static bool ReadInt(JsonElement element, out int value)
+    {
+        value = 0;
+        return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out value);
+    }
+
+    private static bool ReadFloat(JsonElement element, out float value)
+    {
+        value = 0f;
+        if (element.ValueKind == JsonValueKind.Number) return element.TryGetSingle(out value) && float.IsFinite(value);
+        if (element.ValueKind != JsonValueKind.String) return false;
+        switch (element.GetString())
+        {
+            case "NaN": value = float.NaN; return true;
+            case "Infinity": value = float.PositiveInfinity; return true;
+            case "-Infinity": value = float.NegativeInfinity; return true;
+            default: return false;
+        }
+    }
+
+    private static bool ReadString(JsonElement element, out string value)
+    {
+        value = element.ValueKind == JsonValueKind.String ? element.GetString()! : "";
+        return element.ValueKind == JsonValueKind.String;
+    }
+}
