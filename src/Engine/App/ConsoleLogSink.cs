@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>Writes each line to standard output (or the given writer) as "[LEVEL] message".</summary>
+public sealed class ConsoleLogSink(TextWriter output) : ILogSink
+{
+    public ConsoleLogSink() : this(Console.Out) { }
+
+    public void Write(LogLevel level, string message) => output.WriteLine($"[{level.Label()}] {message}");
+}

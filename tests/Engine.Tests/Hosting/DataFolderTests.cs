@@ -1,0 +1,116 @@
+using Engine.Hosting;
+using Engine.Storage;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Hosting;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Theory]
+    [InlineData("/data", "/home/ann", "/data/arena")]
+    [InlineData(null, "/home/ann", "/home/ann/.local/share/arena")]
+    [InlineData("", "/home/ann", "/home/ann/.local/share/arena")]
+    [InlineData("relative/dir", "/home/ann", "/home/ann/.local/share/arena")]
+    [InlineData("/data", null, "/data/arena")]
+    public void Default_path_follows_the_XDG_data_home(string? dataHome, string? home, string expected)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = dataHome, ["HOME"] = home };
+        Assert.Equal(expected, DataFolder.DefaultPath("arena", name => environment.GetValueOrDefault(name)));
+    }
+
+    [Fact]
+    public void Default_path_without_a_home_is_an_error()
+    {
+        Assert.Throws<InvalidOperationException>(() => DataFolder.DefaultPath("arena", _ => null));
+    }
+
+    [Fact]
+    public void Open_makes_the_folder_and_gives_the_services_its_log_preferences_and_device_id()
+    {
+        string path = Path.Combine(_temp.Path, "new", "arena");
+        var services = EngineServices.Simulated();
+
+        using (var folder = DataFolder.Open(path, "arena", services))
+        {
+            services.Log.Warning("hello from the test");
+            services.Preferences.SetInt("x", 4);
+            services.Preferences.Save();
+            Assert.Equal(path, services.Application.DataPath);
+            Assert.True(DeviceIdentity.IsValid(services.Application.DeviceId));
+        }
+        services.Log.Info("after close");
+
+        string log = File.ReadAllText(Path.Combine(path, "arena.log"));
+        Assert.Contains("2026-01-01 12:00:00.000 [WARNING] hello from the test", log);
+        Assert.DoesNotContain("after close", log);
+        Assert.IsType<FilePreferenceStore>(services.Preferences);
+        Assert.True(File.Exists(Path.Combine(path, FilePreferenceStore.FileName)));
+    }
+
+    [Fact]
+    public void A_second_run_keeps_the_device_id_and_the_preferences_and_the_last_log()
+    {
+        string firstId;
+        var first = EngineServices.Simulated();
+        using (DataFolder.Open(_temp.Path, "arena", first))
+        {
+            firstId = first.Application.DeviceId;
+            first.Preferences.SetString("model", "saved");
+            first.Preferences.Save();
+            first.Log.Info("first run");
+        }
+
+        var second = EngineServices.Simulated();
+        using (DataFolder.Open(_temp.Path, "arena", second))
+        {
+            second.Log.Info("second run");
+            Assert.Equal(firstId, second.Application.DeviceId);
+            Assert.Equal("saved", second.Preferences.GetString("model"));
+        }
+
+        Assert.Contains("second run", File.ReadAllText(_temp.File("arena.log")));
+        Assert.DoesNotContain("first run", File.ReadAllText(_temp.File("arena.log")));
+        Assert.Contains("first run", File.ReadAllText(_temp.File("arena.prev.log")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not-an-id")]
+    [InlineData("C1A8E746FECF455C8BE228EDBEAAEAB2")]
+    public void Damaged_device_id_is_replaced_and_logged(string content)
+    {
+        File.WriteAllText(_temp.File(DeviceIdentity.FileName), content);
+        var log = new Log();
+        var lines = new MemoryLogSink();
+        log.AddSink(lines);
+
+        string id = DeviceIdentity.LoadOrCreate(_temp.Path, log);
+
+        Assert.True(DeviceIdentity.IsValid(id));
+        Assert.Equal(id, File.ReadAllText(_temp.File(DeviceIdentity.FileName)).Trim());
+        Assert.Contains(lines.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void Console_sink_prefixes_each_line_with_its_level()
+    {
+        var output = new StringWriter();
+        var log = new Log();
+        log.AddSink(new ConsoleLogSink(output));
+
+        log.Info("a");
+        log.Warning("b");
+        log.Error("c");
+        log.Exception(new InvalidOperationException("d"), "while testing");
+
+        var lines = output.ToString().Split('\n');
+        Assert.Equal("[INFO] a", lines[0]);
+        Assert.Equal("[WARNING] b", lines[1]);
+        Assert.Equal("[ERROR] c", lines[2]);
+        Assert.StartsWith("[EXCEPTION] while testing: System.InvalidOperationException: d", lines[3]);
+    }
+}
