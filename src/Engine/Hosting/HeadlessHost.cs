@@ -1,0 +1,44 @@
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs a loop without a window: every frame advances the simulated clocks by the same fixed step and
+/// then steps the loop, so a run with the same seed and input script is the same frame for frame,
+/// however fast the machine is.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float DefaultFrameStep = 1f / 60f;
+
+    private readonly Application _application;
+    private readonly SimulatedClock _clock;
+
+    /// <param name="services">The run's services, on one simulated clock (<see cref="EngineServices.Simulated(SimulatedClock, int)"/>).</param>
+    /// <exception cref="ArgumentException">The services run on real clocks.</exception>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="frameStep"/> is not a positive number.</exception>
+    public HeadlessHost(EngineServices services, float frameStep = DefaultFrameStep)
+    {
+        if (!(frameStep > 0f) || !float.IsFinite(frameStep)) throw new ArgumentOutOfRangeException(nameof(frameStep), frameStep, "The frame step must be a positive number of seconds.");
+        if (services.Time.Uptime is not SimulatedClock clock || services.Time.WallClock != clock)
+            throw new ArgumentException("A headless run needs services on one simulated clock.", nameof(services));
+        _application = services.Application;
+        _application.IsHeadless = true;
+        _clock = clock;
+        FrameStep = frameStep;
+    }
+
+    public float FrameStep { get; }
+
+    /// <summary>Runs frames until <paramref name="maxFrames"/> have run (null: no limit) or the game calls
+    /// <see cref="Application.Quit"/>. Returns the number of frames run.</summary>
+    public int Run(EngineLoop loop, int? maxFrames)
+    {
+        int frames = 0;
+        while ((maxFrames == null || frames < maxFrames) && !_application.QuitRequested)
+        {
+            _clock.Advance(FrameStep);
+            loop.Step(FrameStep);
+            frames++;
+        }
+        return frames;
+    }
+}

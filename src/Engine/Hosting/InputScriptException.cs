@@ -1,0 +1,8 @@
+namespace Engine.Hosting;
+
+/// <summary>An input script that cannot be played; the message names the source and the line.</summary>
+public sealed class InputScriptException(string source, int line, string problem)
+    : FormatException($"{source}:{line}: {problem}")
+{
+    public int Line { get; } = line;
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Engine.Hosting;
+
+namespace Engine.Tests.Hosting;
+
+public sealed class InputScriptTests
+{
+    private readonly InputSnapshot _snapshot = new();
+
+    private void Frame(InputScript script, int frame)
+    {
+        _snapshot.BeginFrame();
+        script.Poll(_snapshot, frame);
+    }
+
+    [Fact]
+    public void Pointer_press_hold_and_release_arrive_on_their_frames()
+    {
+        var script = InputScript.Parse("""
+            # a drag
+            2 pointer down 100 200
+            4 pointer move 150.5 250
+            6 pointer up
+            """);
+
+        Frame(script, 0);
+        Frame(script, 1);
+        Assert.False(_snapshot.PrimaryButtonHeld);
+
+        Frame(script, 2);
+        Assert.True(_snapshot.PrimaryButtonPressed);
+        Assert.True(_snapshot.PrimaryButtonHeld);
+        Assert.Equal(new Vector2(100, 200), _snapshot.PointerPosition);
+
+        Frame(script, 3);
+        Assert.False(_snapshot.PrimaryButtonPressed);
+        Assert.True(_snapshot.PrimaryButtonHeld);
+
+        Frame(script, 4);
+        Assert.True(_snapshot.PrimaryButtonHeld);
+        Assert.Equal(new Vector2(150.5f, 250), _snapshot.PointerPosition);
+
+        Frame(script, 5);
+        Frame(script, 6);
+        Assert.True(_snapshot.PrimaryButtonReleased);
+        Assert.False(_snapshot.PrimaryButtonHeld);
+        Assert.Equal(new Vector2(150.5f, 250), _snapshot.PointerPosition);
+    }
+
+    [Fact]
+    public void Keys_stay_held_from_down_to_up_and_names_ignore_case()
+    {
+        var script = InputScript.Parse("1 key w down\n1 key SPACE down\n3 key W up\n4 key space up\n");
+
+        Frame(script, 0);
+        Assert.False(_snapshot.IsKeyHeld(Key.W));
+        Frame(script, 1);
+        Assert.True(_snapshot.IsKeyPressed(Key.W));
+        Assert.True(_snapshot.IsKeyPressed(Key.Space));
+        Frame(script, 2);
+        Assert.True(_snapshot.IsKeyHeld(Key.W));
+        Assert.False(_snapshot.IsKeyPressed(Key.W));
+        Frame(script, 3);
+        Assert.True(_snapshot.IsKeyReleased(Key.W));
+        Assert.False(_snapshot.IsKeyHeld(Key.W));
+        Assert.True(_snapshot.IsKeyHeld(Key.Space));
+        Frame(script, 4);
+        Assert.False(_snapshot.IsKeyHeld(Key.Space));
+    }
+
+    [Fact]
+    public void A_finger_is_reported_every_frame_from_down_to_up_with_its_phase()
+    {
+        var script = InputScript.Parse("""
+            0 touch 3 down 10 20
+            2 touch 3 move 15 25
+            2 touch 1 down 500 500
+            4 touch 3 up 16 25
+            """);
+        var seen = new List<(int Frame, int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta)>();
+        for (int frame = 0; frame <= 5; frame++)
+        {
+            Frame(script, frame);
+            foreach (var t in _snapshot.Touches) seen.Add((frame, t.FingerId, t.Phase, t.Position, t.DeltaPosition));
+        }
+
+        Assert.Equal(
+        [
+            (0, 3, TouchPhase.Began, new Vector2(10, 20), Vector2.Zero),
+            (1, 3, TouchPhase.Stationary, new Vector2(10, 20), Vector2.Zero),
+            (2, 3, TouchPhase.Moved, new Vector2(15, 25), new Vector2(5, 5)),
+            (2, 1, TouchPhase.Began, new Vector2(500, 500), Vector2.Zero),
+            (3, 3, TouchPhase.Stationary, new Vector2(15, 25), Vector2.Zero),
+            (3, 1, TouchPhase.Stationary, new Vector2(500, 500), Vector2.Zero),
+            (4, 3, TouchPhase.Ended, new Vector2(16, 25), new Vector2(1, 0)),
+            (4, 1, TouchPhase.Stationary, new Vector2(500, 500), Vector2.Zero),
+            (5, 1, TouchPhase.Stationary, new Vector2(500, 500), Vector2.Zero),
+        ], seen);
+    }
+
+    [Fact]
+    public void Events_of_skipped_frames_are_applied_at_the_next_poll()
+    {
+        var script = InputScript.Parse("3 key A down\n5 pointer down 1 1\n");
+        Frame(script, 10);
+        Assert.True(_snapshot.IsKeyHeld(Key.A));
+        Assert.True(_snapshot.PrimaryButtonHeld);
+    }
+
+    [Theory]
+    [InlineData("x pointer down 1 2", 1, "expected a frame number")]
+    [InlineData("-1 pointer down 1 2", 1, "expected a frame number")]
+    [InlineData("5", 1, "expected pointer, key or touch")]
+    [InlineData("5 mouse down 1 2", 1, "unknown device \"mouse\"")]
+    [InlineData("5 pointer", 1, "expected down, move or up")]
+    [InlineData("5 pointer press 1 2", 1, "unknown pointer action \"press\"")]
+    [InlineData("5 pointer down 1", 1, "expected X and Y")]
+    [InlineData("5 pointer down 1 y", 1, "\"y\" is not a number")]
+    [InlineData("5 pointer down 1 NaN", 1, "\"NaN\" is not a number")]
+    [InlineData("5 pointer down 1 2 3", 1, "unexpected \"3\"")]
+    [InlineData("5 pointer down 1 2\n6 pointer up 4", 2, "expected nothing, or X and Y")]
+    [InlineData("5 pointer up", 1, "the pointer is not down")]
+    [InlineData("5 pointer down 1 2\n\n# wait\n9 pointer down 1 2", 4, "the pointer is already down")]
+    [InlineData("5 pointer down 1 2\n5 pointer move 3 4", 2, "a second event for the pointer in frame 5")]
+    [InlineData("9 key W down\n5 key W up", 2, "frame 5 comes after frame 9")]
+    [InlineData("5 key Jump down", 1, "unknown key \"Jump\"")]
+    [InlineData("5 key 7 down", 1, "unknown key \"7\"")]
+    [InlineData("5 key None down", 1, "unknown key \"None\"")]
+    [InlineData("5 key W", 1, "expected down or up")]
+    [InlineData("5 key W press", 1, "unknown key action \"press\"")]
+    [InlineData("5 key W down now", 1, "unexpected \"now\"")]
+    [InlineData("5 key W up", 1, "key W is not down")]
+    [InlineData("5 key W down\n6 key W down", 2, "key W is already down")]
+    [InlineData("5 key W down\n5 key W up", 2, "a second event for key W in frame 5")]
+    [InlineData("5 touch a down 1 2", 1, "expected a finger number")]
+    [InlineData("5 touch 0 move 1 2", 1, "finger 0 is not down")]
+    [InlineData("5 touch 0 up", 1, "finger 0 is not down")]
+    [InlineData("5 touch 0 down 1 2\n6 touch 0 down 1 2", 2, "finger 0 is already down")]
+    [InlineData("5 touch 0 down 1 2\n5 touch 0 move 1 2", 2, "a second event for finger 0 in frame 5")]
+    [InlineData("5 touch 0 wiggle 1 2", 1, "unknown touch action \"wiggle\"")]
+    public void Unplayable_script_is_refused_with_its_line(string text, int line, string problem)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "moves.txt"));
+        Assert.Equal(line, e.Line);
+        Assert.StartsWith($"moves.txt:{line}: ", e.Message);
+        Assert.Contains(problem, e.Message);
+    }
+
+    [Fact]
+    public void Devices_may_share_a_frame_and_comments_and_blank_lines_are_ignored()
+    {
+        var script = InputScript.Parse("\n# start\n0 pointer down 1 2   # press\n0 key A down\r\n\t0 touch 0 down 3 4\n0 touch 1 down 5 6\n \t \n");
+        Assert.Equal(4, script.Events.Count);
+        Assert.Equal([3, 4, 5, 6], script.Events.Select(e => e.Line));
+    }
+}
