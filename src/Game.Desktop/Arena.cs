@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+using Engine;
+using Engine.Hosting;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// The executable: reads the command line, opens the data folder, builds the scene and runs it in the
+/// window or headless. Returns the exit code: 0 on a clean stop, 1 after an error (logged), 2 for a
+/// command line that cannot be run.
+/// </summary>
+internal static partial class Arena
+{
+    public const string Name = "arena";
+
+    public const int ExitOk = 0, ExitError = 1, ExitUsage = 2;
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        CommandLineOptions options;
+        InputScript? script;
+        try
+        {
+            options = CommandLine.Parse(args);
+            if (options.Help)
+            {
+                output.Write(CommandLine.Usage);
+                return ExitOk;
+            }
+            script = LoadScript(options.InputPath);
+        }
+        catch (CommandLineException e)
+        {
+            error.WriteLine($"{Name}: {e.Message}");
+            error.WriteLine($"Try '{Name} --help'.");
+            return ExitUsage;
+        }
+
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        var clock = new SystemClock();
+        var services = options.Headless ? EngineServices.Simulated(seed) : new EngineServices(clock, clock, seed);
+        services.Log.AddSink(new ConsoleLogSink(output));
+        services.Application.IsDevelopmentBuild = IsDebugBuild;
+
+        var folder = OpenDataFolder(options.DataDir, services, error);
+        if (folder == null) return ExitError;
+        using (folder)
+        {
+            services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}, seed {seed}, data folder {folder.Path}");
+            try
+            {
+                return options.Headless ? RunHeadless(services, script, options.Frames) : RunWindow(services, script, options, error);
+            }
+            catch (Exception e)
+            {
+                services.Log.Exception(e, "Stopped by an error");
+                error.WriteLine($"{Name}: stopped by an error: {e.Message} (details in {folder.LogPath})");
+                return ExitError;
+            }
+        }
+    }
+
+    private static int RunHeadless(EngineServices services, InputScript? script, int? frames)
+    {
+        var host = new HeadlessHost(services);
+        var scene = StartScene.Create(services);
+        using var stop = new StopOnInterrupt(services.Application);
+        int ran = host.Run(new EngineLoop(scene, script), frames);
+        services.Log.Info($"Stopped after {ran} frames");
+        return ExitOk;
+    }
+
+    private static InputScript? LoadScript(string? path)
+    {
+        if (path == null) return null;
+        try
+        {
+            return InputScript.Load(path);
+        }
+        catch (InputScriptException e)
+        {
+            throw new CommandLineException($"--input: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CommandLineException($"--input: cannot read {path}: {e.Message}");
+        }
+    }
+
+    private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error)
+    {
+        string? path = dataDir;
+        try
+        {
+            path ??= DataFolder.DefaultPath(Name, Environment.GetEnvironmentVariable);
+            return DataFolder.Open(path, Name, services);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            string message = path == null ? $"{e.Message} Give one with --data-dir DIR." : $"cannot use the data folder {path}: {e.Message}";
+            services.Log.Error(message);
+            error.WriteLine($"{Name}: {message}");
+            return null;
+        }
+    }
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text;
+
+namespace Game.Desktop;
+
+/// <summary>The options of <c>arena</c>. Each is given at most once, as <c>--name value</c> or
+/// <c>--name=value</c>.</summary>
+internal static class CommandLine
+{
+    private static readonly CommandLineOption[] Options =
+    [
+        new("--data-dir", "DIR", "preferences, log, screenshots (default: $XDG_DATA_HOME/arena, or ~/.local/share/arena)",
+            static (o, v) => o with { DataDir = NonEmpty("--data-dir", v) }),
+        new("--headless", null, "no window; fixed frame step of 1/60 s; simulated clocks",
+            static (o, _) => o with { Headless = true }),
+        new("--frames", "N", "stop after N frames (N at least 1)",
+            static (o, v) => o with { Frames = Integer("--frames", v, minimum: 1) }),
+        new("--seed", "N", "random seed, any 32-bit integer (default: a new one each run, written to the log)",
+            static (o, v) => o with { Seed = Integer("--seed", v, minimum: int.MinValue) }),
+        new("--input", "FILE", "an input script: pointer, key and touch events by frame",
+            static (o, v) => o with { InputPath = NonEmpty("--input", v) }),
+        new("--screenshot", "FILE", "write the last frame to a PNG file (window mode)",
+            static (o, v) => o with { ScreenshotPath = NonEmpty("--screenshot", v) }),
+        new("--help", null, "show this text and stop",
+            static (o, _) => o with { Help = true }),
+    ];
+
+    /// <exception cref="CommandLineException">An unknown option, a missing or bad value, an option given
+    /// twice, or options that do not go together.</exception>
+    public static CommandLineOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new CommandLineOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            int equals = arg.IndexOf('=');
+            string name = equals > 0 && arg.StartsWith("--", StringComparison.Ordinal) ? arg[..equals] : arg;
+            if (name == "-h") name = "--help";
+            var option = Array.Find(Options, o => o.Name == name)
+                ?? throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{arg}'");
+            if (!seen.Add(name)) throw new CommandLineException($"{name} is given more than once");
+
+            string value = "";
+            if (option.Value == null)
+            {
+                if (equals > 0 && name != arg) throw new CommandLineException($"{name} takes no value");
+            }
+            else if (equals > 0 && name != arg) value = arg[(equals + 1)..];
+            else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) value = args[++i];
+            else throw new CommandLineException($"{name} needs a value ({option.Value})");
+            options = option.Apply(options, value);
+        }
+        if (options.Headless && options.ScreenshotPath != null)
+            throw new CommandLineException("--screenshot needs the window; it cannot be used with --headless");
+        return options;
+    }
+
+    public static string Usage
+    {
+        get
+        {
+            var text = new StringBuilder("Usage: arena [options]\n\nOptions:\n");
+            foreach (var option in Options)
+            {
+                string left = option.Value == null ? option.Name : $"{option.Name} {option.Value}";
+                text.Append(CultureInfo.InvariantCulture, $"  {left,-18} {option.Help}\n");
+            }
+            text.Append("\nExit status: 0 on a clean stop, 1 when the game stopped on an error, 2 for a bad command line.\n");
+            return text.ToString();
+        }
+    }
+
+    private static string NonEmpty(string name, string value) =>
+        value.Length > 0 ? value : throw new CommandLineException($"{name} needs a non-empty value");
+
+    private static int Integer(string name, string value, int minimum)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+            throw new CommandLineException($"{name} expects a whole number, not '{value}'");
+        if (number < minimum) throw new CommandLineException($"{name} must be at least {minimum}, not {number}");
+        return number;
+    }
+}

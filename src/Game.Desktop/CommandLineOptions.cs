@@ -1,0 +1,13 @@
+namespace Game.Desktop;
+
+/// <summary>What the command line asked for; null where an option was not given.</summary>
+public sealed record CommandLineOptions
+{
+    public string? DataDir { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Seed { get; init; }
+    public string? InputPath { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public bool Help { get; init; }
+}

@@ -1,0 +1,60 @@
+using Game.Desktop;
+
+namespace Game.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    public static TheoryData<string[], CommandLineOptions> GoodLines() => new()
+    {
+        { [], new CommandLineOptions() },
+        { ["--headless", "--frames", "600", "--data-dir", "/tmp/a b"], new CommandLineOptions { Headless = true, Frames = 600, DataDir = "/tmp/a b" } },
+        { ["--frames=1", "--seed=-42"], new CommandLineOptions { Frames = 1, Seed = -42 } },
+        { ["--seed", "-2147483648"], new CommandLineOptions { Seed = int.MinValue } },
+        { ["--seed", "2147483647"], new CommandLineOptions { Seed = int.MaxValue } },
+        { ["--input", "moves.txt", "--headless"], new CommandLineOptions { InputPath = "moves.txt", Headless = true } },
+        { ["--screenshot", "shot.png", "--frames", "30"], new CommandLineOptions { ScreenshotPath = "shot.png", Frames = 30 } },
+        { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
+        { ["--help"], new CommandLineOptions { Help = true } },
+        { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void Good_command_lines_give_their_options(string[] args, CommandLineOptions expected)
+    {
+        Assert.Equal(expected, CommandLine.Parse(args));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--autoplay=yes" }, "unknown option '--autoplay'")]
+    [InlineData(new[] { "-x" }, "unknown option '-x'")]
+    [InlineData(new[] { "level1" }, "unexpected argument 'level1'")]
+    [InlineData(new[] { "--frames" }, "--frames needs a value (N)")]
+    [InlineData(new[] { "--frames", "--headless" }, "--frames needs a value (N)")]
+    [InlineData(new[] { "--frames", "ten" }, "--frames expects a whole number, not 'ten'")]
+    [InlineData(new[] { "--frames", "1.5" }, "--frames expects a whole number, not '1.5'")]
+    [InlineData(new[] { "--frames", "0" }, "--frames must be at least 1, not 0")]
+    [InlineData(new[] { "--frames", "-3" }, "--frames must be at least 1, not -3")]
+    [InlineData(new[] { "--frames", "99999999999" }, "--frames expects a whole number")]
+    [InlineData(new[] { "--seed", "2147483648" }, "--seed expects a whole number")]
+    [InlineData(new[] { "--seed", "" }, "--seed expects a whole number, not ''")]
+    [InlineData(new[] { "--data-dir=" }, "--data-dir needs a non-empty value")]
+    [InlineData(new[] { "--input" }, "--input needs a value (FILE)")]
+    [InlineData(new[] { "--headless=true" }, "--headless takes no value")]
+    [InlineData(new[] { "--headless", "--headless" }, "--headless is given more than once")]
+    [InlineData(new[] { "--seed", "1", "--seed=2" }, "--seed is given more than once")]
+    [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot needs the window")]
+    public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message)
+    {
+        var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+        Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void Usage_lists_every_option()
+    {
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--screenshot FILE", "--help" })
+            Assert.Contains("  " + option + " ", CommandLine.Usage);
+    }
+}
