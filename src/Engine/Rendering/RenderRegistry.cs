@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>
+/// What a scene draws: its enabled cameras, lights and renderers, plus scene-wide lighting. The window
+/// backend reads only this; effects with their own drawing keep registries of the same kind.
+/// </summary>
+public sealed class RenderRegistry
+{
+    public ComponentRegistry<Camera> Cameras { get; } = new();
+
+    public ComponentRegistry<Light> Lights { get; } = new();
+
+    public ComponentRegistry<Renderer> Renderers { get; } = new();
+
+    /// <summary>Light that reaches every surface regardless of direction.</summary>
+    public Color AmbientColor { get; set; } = new(0.35f, 0.38f, 0.45f);
+
+    /// <summary>Frames drawn so far; the backend counts them, renderers compare against it for
+    /// <see cref="Renderer.IsVisible"/>.</summary>
+    public int RenderedFrames { get; internal set; }
+
+    /// <summary>
+    /// The camera game code means by "the camera": the enabled camera marked <see cref="Camera.IsMain"/>;
+    /// without one, the enabled on-screen camera (no target texture) of lowest depth; null when neither exists.
+    /// </summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? fallback = null;
+            for (int i = 0; i < Cameras.Count; i++)
+            {
+                var camera = Cameras[i];
+                if (camera.IsMain) return camera;
+                if (camera.TargetTexture == null && (fallback == null || camera.Depth < fallback.Depth)) fallback = camera;
+            }
+            return fallback;
+        }
+    }
+}

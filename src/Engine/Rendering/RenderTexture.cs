@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>
+/// An off-screen image a camera draws into and an interface image shows. Only the description lives
+/// here; the backend makes the GPU target the first time it is drawn into or shown, and frees it after
+/// <see cref="Release"/> or when the texture has gone unused for a while.
+/// </summary>
+public sealed class RenderTexture
+{
+    public RenderTexture(int width, int height, int depthBits = 24)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(depthBits);
+        Width = width;
+        Height = height;
+        DepthBits = depthBits;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Bits of the depth buffer; 0 for none.</summary>
+    public int DepthBits { get; }
+
+    /// <summary>Counts <see cref="Release"/> calls; the backend drops GPU targets made for an older value.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Frees the GPU image at the backend's next frame; drawing into the texture again makes a
+    /// fresh (cleared) one.</summary>
+    public void Release() => Generation++;
+
+    public override string ToString() => $"RenderTexture {Width}x{Height}";
+}

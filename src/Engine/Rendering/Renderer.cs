@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>
+/// Draws a <see cref="Mesh"/> with a <see cref="Material"/> at its object's placement. Enabled renderers
+/// on active objects are listed in <see cref="RenderRegistry.Renderers"/>, which is all the backend
+/// draws; kinds of renderer differ only in how their mesh is chosen.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    internal int VisibleFrame;
+
+    /// <summary>The shape drawn; null draws nothing. Meshes are shared: the backend uploads each once.</summary>
+    public Mesh? Mesh { get; set; }
+
+    public Material Material { get; set; } = new();
+
+    /// <summary>The mesh's box carried into world space at the current placement.</summary>
+    public Bounds WorldBounds => Mesh == null ? new Bounds(Transform.Position, default) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
+
+    /// <summary>True when some camera drew this renderer in the last drawn frame (always false headless).</summary>
+    public bool IsVisible => VisibleFrame != 0 && VisibleFrame == Scene.Rendering.RenderedFrames;
+
+    private protected sealed override void OnEnableCore() => Scene.Rendering.Renderers.Add(this);
+
+    private protected sealed override void OnDisableCore() => Scene.Rendering.Renderers.Remove(this);
+}
