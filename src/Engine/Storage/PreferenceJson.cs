@@ -16,7 +16,9 @@ internal static class PreferenceJson
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
-        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        // The file is never embedded in a web page, so only what JSON itself requires is escaped: the
+        // saved records stay readable ("a" rather than \u0022a\u0022, non-Latin keys as they are).
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static byte[] Write(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, float> floats, IReadOnlyDictionary<string, string> strings)
