@@ -1,0 +1,8 @@
+namespace Game.Ads.Networks;
+
+public enum AdFormat
+{
+    Interstitial,
+    RewardedVideo,
+    Banner,
+}
