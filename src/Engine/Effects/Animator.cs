@@ -130,8 +130,8 @@ public sealed partial class Animator : Behaviour
     private protected override void OnEnableCore()
     {
         _system ??= EffectsSystem.Of(Scene);
-        _system.Add(this);
+        _system.Animators.Add(this);
     }
 
-    private protected override void OnDisableCore() => _system?.Remove(this);
+    private protected override void OnDisableCore() => _system?.Animators.Remove(this);
 }

@@ -70,13 +70,13 @@ public sealed partial class ParticleSystem
     private protected override void OnEnableCore()
     {
         _system ??= EffectsSystem.Of(Scene);
-        _system.Add(this);
+        _system.ParticleSystems.Add(this);
         if (PlayOnEnable) Play();
     }
 
     private protected override void OnDisableCore()
     {
         Stop(clear: true);
-        _system?.Remove(this);
+        _system?.ParticleSystems.Remove(this);
     }
 }

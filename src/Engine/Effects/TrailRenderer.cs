@@ -97,12 +97,12 @@ public sealed class TrailRenderer : Behaviour
     private protected override void OnEnableCore()
     {
         _system ??= EffectsSystem.Of(Scene);
-        _system.Add(this);
+        _system.Trails.Add(this);
     }
 
     private protected override void OnDisableCore()
     {
         Clear();
-        _system?.Remove(this);
+        _system?.Trails.Remove(this);
     }
 }
