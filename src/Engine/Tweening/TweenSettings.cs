@@ -68,7 +68,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Runs after every step that changed the tween's values.</summary>
+    /// <summary>Runs after every step the playhead moves, the one that ends the delay included.</summary>
     public static T OnUpdate<T>(this T tween, Action callback) where T : Tween
     {
         tween.UpdateCallback = callback;
