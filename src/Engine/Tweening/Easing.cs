@@ -9,28 +9,15 @@ public static class Easing
     /// <summary>The eased value at progress <paramref name="p"/> in [0, 1]. 0 maps to 0 and 1 to 1 for every curve.</summary>
     public static float Evaluate(Ease ease, float p, float overshoot = DefaultOvershoot)
     {
-        switch (ease)
+        float q = p - 1f;
+        return ease switch
         {
-            case Ease.InQuad:
-                return p * p;
-            case Ease.OutQuad:
-                return 1f - (1f - p) * (1f - p);
-            case Ease.InOutQuad:
-                if (p < 0.5f) return 2f * p * p;
-                float u = 2f - 2f * p;
-                return 1f - u * u / 2f;
-            case Ease.OutCubic:
-            {
-                float q = p - 1f;
-                return q * q * q + 1f;
-            }
-            case Ease.OutBack:
-            {
-                float q = p - 1f;
-                return 1f + (overshoot + 1f) * q * q * q + overshoot * q * q;
-            }
-            default:
-                return p;
-        }
+            Ease.InQuad => p * p,
+            Ease.OutQuad => 1f - q * q,
+            Ease.InOutQuad => p < 0.5f ? 2f * p * p : 1f - 2f * q * q,
+            Ease.OutCubic => 1f + q * q * q,
+            Ease.OutBack => 1f + (overshoot + 1f) * q * q * q + overshoot * q * q,
+            _ => p,
+        };
     }
 }

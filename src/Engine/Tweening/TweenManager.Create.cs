@@ -7,7 +7,8 @@ public sealed partial class TweenManager
     private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
     private static readonly Func<Vector2, Vector2, float, Vector2> LerpVector2 = static (a, b, t) => Vector2.Lerp(a, b, t);
     private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector3 = static (a, b, t) => Vector3.Lerp(a, b, t);
-    private static readonly Func<Vector4, Vector4, float, Vector4> LerpVector4 = static (a, b, t) => Vector4.Lerp(a, b, t);
+    private static readonly Func<Color, Color, float, Color> LerpColor = static (a, b, t) =>
+        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
     private static readonly Func<Quaternion, Quaternion, float, Quaternion> SlerpRotation = static (a, b, t) => Quaternion.Slerp(a, b, t);
 
     /// <summary>
@@ -30,15 +31,15 @@ public sealed partial class TweenManager
     public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
         To(getter, setter, end, duration, LerpVector3);
 
-    /// <summary>Tweens a four-component value; colours as (R, G, B, A) move channel by channel.</summary>
-    public ValueTween<Vector4> To(Func<Vector4> getter, Action<Vector4> setter, Vector4 end, float duration) =>
-        To(getter, setter, end, duration, LerpVector4);
+    /// <summary>Tweens a colour channel by channel, alpha included.</summary>
+    public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
+        To(getter, setter, end, duration, LerpColor);
 
     /// <summary>Tweens a rotation along the shortest arc.</summary>
     public ValueTween<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration) =>
         To(getter, setter, end, duration, SlerpRotation);
 
-    /// <summary>Tweens a value of any type (a colour struct, say) with <paramref name="lerp"/>(start, end,
+    /// <summary>Tweens a value of any other type with <paramref name="lerp"/>(start, end,
     /// eased progress); pass a static lambda or a cached delegate so creating the tween stays cheap.</summary>
     public ValueTween<T> To<T>(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp) =>
         Add(new ValueTween<T>(this, getter, setter, end, duration, lerp));

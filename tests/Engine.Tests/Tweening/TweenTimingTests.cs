@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Tests.Support;
 using Engine.Tweening;
 
@@ -27,6 +28,20 @@ public class TweenTimingTests
         Assert.Equal(10f, _probe.Value);
         Assert.False(tween.IsActive);
         Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void Colours_and_vectors_move_channel_by_channel()
+    {
+        var colour = Color.White;
+        var offset = Vector2.Zero;
+        Tweens.To(() => colour, c => colour = c, new Color(0f, 0.5f, 1f, 0f), 1f).SetEase(Ease.Linear);
+        Tweens.To(() => offset, v => offset = v, new Vector2(4f, -8f), 1f).SetEase(Ease.Linear);
+
+        _world.Step(Frame, 4);
+
+        Assert.Equal(new Color(0.5f, 0.75f, 1f, 0.5f), colour);
+        Assert.Equal(new Vector2(2f, -4f), offset);
     }
 
     [Fact]
