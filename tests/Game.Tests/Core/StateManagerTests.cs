@@ -4,7 +4,7 @@ using Injection;
 
 namespace Game.Tests.Core;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public sealed class StateManagerTests : IDisposable
 {
     private static readonly List<string> Calls = [];

@@ -4,7 +4,7 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// Points the game log at a memory sink for one test. The game log is process-wide, so tests using
-/// this belong to <see cref="GameLogCollection"/>, which runs alone.
+/// this belong to <see cref="GlobalStateCollection"/>, which runs alone.
 /// </summary>
 public sealed class GameLogCapture : IDisposable
 {
