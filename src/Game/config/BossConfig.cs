@@ -1,0 +1,6 @@
+namespace Game.Config;
+
+public sealed class BossConfig : EnemyConfig
+{
+    public List<WeaponConfig> WeaponConfigs = [];
+}

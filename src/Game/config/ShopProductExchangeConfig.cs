@@ -1,0 +1,6 @@
+namespace Game.Config;
+
+public sealed class ShopProductExchangeConfig : ShopProductConfig
+{
+    public ResourceInfo Price;
+}

@@ -1,0 +1,3 @@
+namespace Game.Config;
+
+public sealed class ShopProductIAPConfig : ShopProductConfig;
