@@ -5,11 +5,14 @@ namespace Game.Config;
 /// <summary>
 /// Reads the designer data files into assets. A file is a JSON object whose members are asset
 /// kinds ("WeaponConfig", ...), each holding one asset or an array of them; every asset has a
-/// unique "Name" by which the others refer to it. Reading stops at the first mistake with a
+/// unique "Name" by which the others refer to it; files may hold // comments. Reading stops at the first mistake with a
 /// <see cref="GameDataException"/>.
 /// </summary>
 public static class GameDataLoader
 {
+    // Designers may explain their numbers in // comments.
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
+
     public static GameConfig Load(IReadOnlyList<GameDataFile> files)
     {
         var documents = new List<JsonDocument>();
@@ -42,7 +45,7 @@ public static class GameDataLoader
     {
         try
         {
-            return JsonDocument.Parse(file.Text);
+            return JsonDocument.Parse(file.Text, Options);
         }
         catch (JsonException e)
         {

@@ -14,12 +14,11 @@ internal static class JsonRecordReader
     public static JsonDocument ParseObject(string text)
     {
         var document = JsonDocument.Parse(text);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-        {
-            document.Dispose();
-            throw new FormatException($"expected a JSON object, found {document.RootElement.ValueKind}");
-        }
-        return document;
+        var kind = document.RootElement.ValueKind;
+        if (kind == JsonValueKind.Object)
+            return document;
+        document.Dispose();
+        throw new FormatException($"expected a JSON object, found {kind}");
     }
 
     public static int Int(JsonProperty member) => ToInt(member.Value, member.Name);
