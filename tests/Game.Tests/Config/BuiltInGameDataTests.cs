@@ -5,7 +5,7 @@ using Game.Tests.Support;
 namespace Game.Tests.Config;
 
 /// <summary>The game data shipped inside the executable: it loads, and it is a whole product.</summary>
-[Collection(StaticGameStateCollection.Name)]
+[Collection(GameLogCollection.Name)]
 public sealed class BuiltInGameDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();
@@ -16,7 +16,7 @@ public sealed class BuiltInGameDataTests : IDisposable
     [Fact]
     public void Loads_and_indexes_without_any_message()
     {
-        Assert.Empty(_state.Log.Lines);
+        Assert.Empty(_state.Log);
         Assert.Equal(_config._weaponConfigs.Count, _config.WeaponMap.Count);
         Assert.Equal(_config._clothConfigs.Count, _config.ClothMap.Count);
         Assert.Equal(4, _config.ResourcesMap.Count);

@@ -4,7 +4,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(StaticGameStateCollection.Name)]
+[Collection(GameLogCollection.Name)]
 public sealed class GameConfigInitTests : IDisposable
 {
     private readonly StaticGameState _state = new();
@@ -102,6 +102,6 @@ public sealed class GameConfigInitTests : IDisposable
         Assert.Empty(config.AbilityMap);
         Assert.Empty(config.ResourcesMap);
         Assert.Empty(config.ShopProductsIAPMap);
-        Assert.Empty(_state.Log.Lines);
+        Assert.Empty(_state.Log);
     }
 }

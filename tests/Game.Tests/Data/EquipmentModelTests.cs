@@ -79,8 +79,18 @@ public sealed class EquipmentModelTests
     {
         var config = new WeaponConfig
         {
-            Name = "Halo", Label = "Twin Halo", Icon = "halo", Index = 4, Range = 6f, BulletType = BulletControllerType.RotateAround,
-            BulletIndex = 1, BulletsCount = 3, BulletSpeed = 5f, BulletLifeTime = 4f, MultipleBulletsDelay = 0.2f, OrbitRadius = 4.5f,
+            Name = "Halo",
+            Label = "Twin Halo",
+            Icon = "halo",
+            Index = 4,
+            Range = 6f,
+            BulletType = BulletControllerType.RotateAround,
+            BulletIndex = 1,
+            BulletsCount = 3,
+            BulletSpeed = 5f,
+            BulletLifeTime = 4f,
+            MultipleBulletsDelay = 0.2f,
+            OrbitRadius = 4.5f,
             Levels = TwoLevelWeapon().Levels,
         };
 
@@ -110,7 +120,10 @@ public sealed class EquipmentModelTests
         var resource = new ResourceModel(new ResourceConfig { Label = "Gems", Icon = "gem", ResourceType = ResourceItemType.GemsPink }, 25);
         var ability = new AbilityModel(new AbilityConfig
         {
-            Type = AbilityType.EnergyDrink, Count = 2, Label = "Drink", Icon = "can",
+            Type = AbilityType.EnergyDrink,
+            Count = 2,
+            Label = "Drink",
+            Icon = "can",
             AttributeInfo = new(UnitAttributeType.HealthRecovery, 4f),
         });
 

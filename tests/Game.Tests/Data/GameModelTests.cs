@@ -6,7 +6,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(StaticGameStateCollection.Name)]
+[Collection(GameLogCollection.Name)]
 public sealed class GameModelTests : IDisposable
 {
     private const string FreshText =
@@ -69,7 +69,7 @@ public sealed class GameModelTests : IDisposable
 
         Assert.Equal((2, 0, 0, 12, 33.5f, false, true, true),
             (model.Level, model.Energy, model.Gems, model.Cash, model.LevelDurationMax, model.IsVibration, model.IsNoAds, model.IsChanged));
-        Assert.Empty(_state.Log.Lines);
+        Assert.Empty(_state.Log);
         Assert.Equal(0, _state.Prefs.SaveCount);
     }
 

@@ -5,7 +5,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(StaticGameStateCollection.Name)]
+[Collection(GameLogCollection.Name)]
 public sealed class PlayerDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();

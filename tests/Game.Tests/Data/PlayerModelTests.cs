@@ -5,7 +5,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(StaticGameStateCollection.Name)]
+[Collection(GameLogCollection.Name)]
 public sealed class PlayerModelTests : IDisposable
 {
     private readonly StaticGameState _state = new();
@@ -14,8 +14,15 @@ public sealed class PlayerModelTests : IDisposable
 
     private static PlayerConfig Hero(params UnitAttributeInfo[] attributes) => new()
     {
-        Name = "Hero", Label = "Ranger", Icon = "portrait", Health = 100, WalkSpeed = 6f, RotateSpeed = 25f,
-        HasAllClothMeshes = true, FullSkinnedMesh = "body", AttributeInfos = [.. attributes],
+        Name = "Hero",
+        Label = "Ranger",
+        Icon = "portrait",
+        Health = 100,
+        WalkSpeed = 6f,
+        RotateSpeed = 25f,
+        HasAllClothMeshes = true,
+        FullSkinnedMesh = "body",
+        AttributeInfos = [.. attributes],
     };
 
     private void SaveRecord(PlayerData data) => _state.Prefs.SetString(GameConstants.PlayerDataKey, data.ToJson());
@@ -73,8 +80,12 @@ public sealed class PlayerModelTests : IDisposable
         var config = TestConfigs.Config();
         SaveRecord(new PlayerData
         {
-            EquippedWeapon = 7, StoredWeapons = { [7] = 5 }, WeaponLevels = { [7] = 0 },
-            EquippedCloth = [10, 11, 12], StoredCloth = { [10] = 0, [11] = 40 }, ClothLevels = { [10] = 0 },
+            EquippedWeapon = 7,
+            StoredWeapons = { [7] = 5 },
+            WeaponLevels = { [7] = 0 },
+            EquippedCloth = [10, 11, 12],
+            StoredCloth = { [10] = 0, [11] = 40 },
+            ClothLevels = { [10] = 0 },
         });
 
         var player = new PlayerModel(config);
