@@ -4,7 +4,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public sealed class GameConfigInitTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -6,7 +6,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public sealed class GameModelTests : IDisposable
 {
     private const string FreshText =

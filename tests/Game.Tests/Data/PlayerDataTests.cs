@@ -5,7 +5,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -5,7 +5,7 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// A fresh in-memory preference store and a recording game log for one test. Both are process-wide,
-/// so tests using this belong to <see cref="GameLogCollection"/>, which runs alone.
+/// so tests using this belong to <see cref="GlobalStateCollection"/>, which runs alone.
 /// </summary>
 public sealed class StaticGameState : IDisposable
 {
