@@ -1,0 +1,108 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The window's fonts: a regular and a bold system TTF rasterised once at <see cref="AtlasSize"/> px with
+/// bilinear filtering (smooth from about 14 to 96 px), falling back to Raylib's built-in font. Text is
+/// measured and drawn in Raylib screen pixels (origin top-left); <c>size</c> is the line height.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    public const int AtlasSize = 64;
+
+    private readonly Log _log;
+    private byte[] _utf8 = new byte[256];
+    private bool _disposed;
+
+    internal FontLibrary(string? fontPath, Log log)
+    {
+        _log = log;
+        var codepoints = Codepoints();
+        RegularPath = FontLocator.Find(bold: false, fontPath);
+        BoldPath = FontLocator.Find(bold: true, null) ?? RegularPath;
+        Regular = Load(RegularPath, codepoints, out bool regularLoaded);
+        Bold = BoldPath == RegularPath ? Regular : Load(BoldPath, codepoints, out _);
+        IsFallback = !regularLoaded;
+        log.Info(IsFallback ? "Fonts: no TTF found, using the built-in font" : $"Fonts: {RegularPath}, bold {BoldPath}");
+    }
+
+    /// <summary>The TTF files in use; null when the built-in font is.</summary>
+    public string? RegularPath { get; }
+
+    public string? BoldPath { get; }
+
+    /// <summary>True when no TTF could be loaded and Raylib's built-in font draws the text.</summary>
+    public bool IsFallback { get; }
+
+    public Font Regular { get; }
+
+    public Font Bold { get; }
+
+    /// <summary>Gap Raylib adds between glyphs: none for a TTF (its advances already space it), a tenth
+    /// of the size for the built-in bitmap font, as Raylib intends.</summary>
+    public float Spacing(float size) => IsFallback ? size / 10f : 0f;
+
+    /// <summary>Width and height of <paramref name="text"/> at <paramref name="size"/> px (lines split at '\n').</summary>
+    public unsafe Vector2 Measure(string text, float size, bool bold = false)
+    {
+        if (string.IsNullOrEmpty(text)) return new Vector2(0f, size);
+        fixed (byte* utf8 = Encode(text))
+            return MeasureTextEx(bold ? Bold : Regular, (sbyte*)utf8, size, Spacing(size));
+    }
+
+    /// <summary>Draws <paramref name="text"/> with its top-left corner at <paramref name="topLeft"/>.</summary>
+    public unsafe void Draw(string text, Vector2 topLeft, float size, Color color, bool bold = false)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        fixed (byte* utf8 = Encode(text))
+            DrawTextEx(bold ? Bold : Regular, (sbyte*)utf8, topLeft, size, Spacing(size), RaylibColor.From(color));
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        var fallback = GetFontDefault();
+        if (Bold.Texture.Id != Regular.Texture.Id && Bold.Texture.Id != fallback.Texture.Id) UnloadFont(Bold);
+        if (Regular.Texture.Id != fallback.Texture.Id) UnloadFont(Regular);
+    }
+
+    /// <summary>The text as zero-terminated UTF-8 in a buffer kept between calls, so drawing allocates nothing.</summary>
+    private byte[] Encode(string text)
+    {
+        int needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        int length = Encoding.UTF8.GetBytes(text, 0, text.Length, _utf8, 0);
+        _utf8[length] = 0;
+        return _utf8;
+    }
+
+    private Font Load(string? path, int[] codepoints, out bool loaded)
+    {
+        loaded = false;
+        if (path == null) return GetFontDefault();
+        var font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+        if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id)
+        {
+            _log.Warning($"Fonts: could not load {path}");
+            return GetFontDefault();
+        }
+        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        loaded = true;
+        return font;
+    }
+
+    /// <summary>Latin-1 plus the punctuation, arrows and signs interface text uses.</summary>
+    private static int[] Codepoints()
+    {
+        var codepoints = new List<int>();
+        for (int c = 32; c < 127; c++) codepoints.Add(c);
+        for (int c = 160; c < 256; c++) codepoints.Add(c);
+        codepoints.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x2713]);
+        return codepoints.ToArray();
+    }
+}

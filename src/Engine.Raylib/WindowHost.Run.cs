@@ -1,0 +1,61 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+public sealed partial class WindowHost
+{
+    private int _appliedFrameRate = int.MinValue;
+    private bool _appliedVSync;
+
+    /// <summary>
+    /// Runs <paramref name="loop"/> once per displayed frame until the window is closed,
+    /// <see cref="Application.Quit"/> is called or <paramref name="maxFrames"/> frames have run; then, if
+    /// <paramref name="screenshotPath"/> is given, draws the final state once more and writes it there.
+    /// Attaches the loop's scene and gives the loop this window's input if it has none.
+    /// </summary>
+    public void Run(EngineLoop loop, int? maxFrames = null, string? screenshotPath = null)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        loop.Input ??= Input;
+        Attach(loop.Scene);
+        var application = _services.Application;
+        int frames = 0;
+        while (!WindowShouldClose() && !application.QuitRequested && (maxFrames is not { } max || frames < max))
+        {
+            if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            ApplyTiming(force: false);
+            UpdateScreenSize();
+            loop.Step(GetFrameTime());
+            frames++;
+        }
+        if (screenshotPath != null) _renderer.Present(loop.Scene, screenshotPath);
+    }
+
+    private void UpdateScreenSize()
+    {
+        int width = GetScreenWidth(), height = GetScreenHeight();
+        // A minimised window reports zero; keep the last real size.
+        if (width <= 0 || height <= 0) return;
+        _services.Application.ScreenWidth = width;
+        _services.Application.ScreenHeight = height;
+    }
+
+    /// <summary>Follows the application's frame rate and vsync settings when they change.</summary>
+    private void ApplyTiming(bool force)
+    {
+        var application = _services.Application;
+        if (force || application.TargetFrameRate != _appliedFrameRate)
+        {
+            _appliedFrameRate = application.TargetFrameRate;
+            SetTargetFPS(Math.Max(0, _appliedFrameRate));
+        }
+        bool vsync = application.VSyncCount > 0;
+        if (force || vsync != _appliedVSync)
+        {
+            _appliedVSync = vsync;
+            if (vsync) SetWindowState(ConfigFlags.VSyncHint);
+            else ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop window: opens it, feeds its devices into the input snapshot, draws the attached scene
+/// every frame and closes cleanly, freeing every GPU resource once before the window goes. One window
+/// per process. Escape does not close it (the game uses Escape); F11 toggles fullscreen.
+/// </summary>
+public sealed partial class WindowHost : IDisposable
+{
+    private static int _openWindows;
+
+    private readonly EngineServices _services;
+    private readonly WindowInput _input = new();
+    private readonly List<IWorldPainter> _worldPainters = [];
+    private readonly List<IOverlayPainter> _overlayPainters = [];
+    private readonly LitShader _shader;
+    private readonly SceneRenderer _renderer;
+    private Scene? _scene;
+    private bool _disposed;
+
+    /// <summary>Opens the window.</summary>
+    /// <exception cref="InvalidOperationException">No display is reachable (check <see cref="IsDisplayAvailable"/>
+    /// first), a window is already open, or the window or its shader could not be made.</exception>
+    public WindowHost(WindowOptions options, EngineServices services)
+    {
+        if (!IsDisplayAvailable())
+            throw new InvalidOperationException("No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), run under xvfb-run, or run headless.");
+        if (Interlocked.Exchange(ref _openWindows, 1) == 1)
+            throw new InvalidOperationException("A window is already open in this process.");
+
+        _services = services;
+        Options = options;
+        var application = services.Application;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | (application.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0));
+        InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+        if (!IsWindowReady())
+        {
+            _openWindows = 0;
+            throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
+        }
+        SetExitKey(KeyboardKey.Null);
+        ApplyTiming(force: true);
+        application.IsHeadless = false;
+        UpdateScreenSize();
+
+        try
+        {
+            _shader = new LitShader();
+            Fonts = new FontLibrary(options.FontPath, services.Log);
+        }
+        catch
+        {
+            _shader?.Dispose();
+            CloseWindow();
+            _openWindows = 0;
+            throw;
+        }
+        _renderer = new SceneRenderer(_shader, Fonts, _worldPainters, _overlayPainters, options.Supersample, services.Log);
+    }
+
+    /// <summary>True when a window can open here; opening one without a display would end the process.</summary>
+    public static bool IsDisplayAvailable() => DisplayProbe.IsAvailable();
+
+    public WindowOptions Options { get; }
+
+    /// <summary>Keyboard, mouse, wheel and gamepad; the loop polls it at the start of each frame.</summary>
+    public IInputSource Input => _input;
+
+    /// <summary>Text measuring and drawing with the window's fonts.</summary>
+    public FontLibrary Fonts { get; }
+
+    /// <summary>Draws <paramref name="scene"/> from now on, in its Render phase (replacing a scene attached before).</summary>
+    public void Attach(Scene scene)
+    {
+        if (_scene == scene) return;
+        _scene?.RemoveSystem(_renderer);
+        _scene = scene;
+        scene.AddSystem(_renderer);
+    }
+
+    /// <summary>Adds a painter called in each camera's 3D pass, in the order added. A painter that is
+    /// <see cref="IDisposable"/> is disposed with the window, before it closes.</summary>
+    public void AddPainter(IWorldPainter painter)
+    {
+        if (!_worldPainters.Contains(painter)) _worldPainters.Add(painter);
+    }
+
+    /// <summary>Adds a painter called after all 3D passes, in the order added; disposed like world painters.</summary>
+    public void AddPainter(IOverlayPainter painter)
+    {
+        if (!_overlayPainters.Contains(painter)) _overlayPainters.Add(painter);
+    }
+
+    public void RemovePainter(IWorldPainter painter) => _worldPainters.Remove(painter);
+
+    public void RemovePainter(IOverlayPainter painter) => _overlayPainters.Remove(painter);
+
+    /// <summary>Frees every GPU resource (painters first), then closes the window. Safe to call twice.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _scene?.RemoveSystem(_renderer);
+        _scene = null;
+        foreach (var painter in _worldPainters.Cast<object>().Concat(_overlayPainters).Distinct())
+        {
+            if (painter is not IDisposable disposable) continue;
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception e)
+            {
+                _services.Log.Exception(e, painter.GetType().Name);
+            }
+        }
+        _renderer.Dispose();
+        _shader.Dispose();
+        Fonts.Dispose();
+        CloseWindow();
+        _openWindows = 0;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Reads the window's devices into the frame's snapshot: keys, the mouse as the pointer (flipped to the
+/// engine's bottom-left origin), the wheel, and the first gamepad's left stick (+Y up, with a dead zone).
+/// </summary>
+internal sealed class WindowInput : IInputSource
+{
+    /// <summary>Stick travel ignored around the centre, where worn sticks rest.</summary>
+    public const float StickDeadZone = 0.2f;
+
+    public void Poll(InputSnapshot snapshot, int frame)
+    {
+        var mouse = GetMousePosition();
+        snapshot.SetPointer(new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left));
+
+        float wheel = GetMouseWheelMove();
+        if (wheel != 0f) snapshot.AddScroll(wheel);
+
+        foreach (var (key, raylib) in KeyMap.Pairs) snapshot.SetKey(key, IsKeyDown(raylib));
+
+        snapshot.SetLeftStick(IsGamepadAvailable(0)
+            ? ApplyDeadZone(new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY)))
+            : Vector2.Zero);
+    }
+
+    /// <summary>Zero inside the dead zone; beyond it the travel is rescaled so it still reaches 1.</summary>
+    internal static Vector2 ApplyDeadZone(Vector2 stick)
+    {
+        float length = stick.Length();
+        if (length <= StickDeadZone) return Vector2.Zero;
+        float scaled = MathF.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
+        return stick / length * scaled;
+    }
+}
