@@ -31,6 +31,9 @@ public sealed class AdNetworks : Behaviour
     /// <summary>The networks of <paramref name="scene"/>; null when it has none.</summary>
     public static AdNetworks? In(Scene scene) => scene.FindComponent<AdNetworks>(includeInactive: true);
 
+    /// <summary>The networks of <paramref name="scene"/>, which the advertising glue cannot work without.</summary>
+    public static AdNetworks Of(Scene scene) => In(scene) ?? throw new InvalidOperationException("The scene has no advertising networks");
+
     public void Configure(TopOnSimulation topOn, NetworkSimulation tradPlus, NetworkSimulation levelPlay)
     {
         _topOn = new TopOnSdk(new SimulatedNetwork(this, "TopOn", topOn), topOn);

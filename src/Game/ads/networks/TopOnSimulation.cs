@@ -5,12 +5,12 @@ namespace Game.Ads.Networks;
 public sealed class TopOnSimulation : NetworkSimulation
 {
     /// <summary>Whether the player appears to be in the EU (location answer and EU traffic flag).</summary>
-    public bool InEu { get; init; }
+    public bool InEu { get; set; }
 
     /// <summary>The data-consent level the network reports before any consent dialog: one of the
     /// <c>TopOnSdk.Consent…</c> values.</summary>
-    public int ConsentLevel { get; init; } = TopOnSdk.ConsentUnknown;
+    public int ConsentLevel { get; set; } = TopOnSdk.ConsentUnknown;
 
     /// <summary>Seconds between refreshes of a shown banner; zero or less, never.</summary>
-    public float BannerRefreshSeconds { get; init; }
+    public float BannerRefreshSeconds { get; set; }
 }

@@ -1,0 +1,117 @@
+using Engine;
+using Engine.Storage;
+using Game.Ads;
+using Game.Ads.Networks;
+
+namespace Game.Tests.Ads;
+
+/// <summary>
+/// The advertising part of the start-up scene (router, glue, simulated networks) on simulated clocks,
+/// headless, with the game log and preferences bound to it. The game log, the preferences and the
+/// glue's statics are process-wide: tests using this belong to the game log collection.
+/// </summary>
+internal sealed class AdStage : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public AdStage(AdSettings settings, int seed = 1)
+    {
+        RewardedAutoVideo._onRewardCb = null;
+        TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
+        LPRewardCB.onRewardCb = LPRewardCB.onFailCb = null;
+        LPRewardCB.RewardedAd = null;
+
+        Settings = settings;
+        Clock = new SimulatedClock();
+        Services = EngineServices.Simulated(Clock, seed);
+        Services.Application.IsHeadless = true;
+        Services.Log.AddSink(LogLines);
+        Services.Preferences = Prefs;
+        Log.Bind(Services.Log);
+        PlayerPrefs.Bind(Prefs);
+        Scene = new Scene(Services);
+        Scene.SetBuilder(scene => AdStartup.Build(scene, Settings));
+        Scene.Build();
+        Loop = new EngineLoop(Scene);
+    }
+
+    public AdSettings Settings { get; }
+    public SimulatedClock Clock { get; }
+    public EngineServices Services { get; }
+    public MemoryLogSink LogLines { get; } = new();
+    public MemoryPreferenceStore Prefs { get; } = new();
+    public Scene Scene { get; }
+    public EngineLoop Loop { get; }
+    public AdNetworks Networks => AdNetworks.Of(Scene);
+    public AdMgr Router => AdMgr.Instance!;
+
+    /// <summary>Settings where every network initialises at once, fills each load after 0.5 s and plays
+    /// 1-second interstitials and 2-second rewarded videos that close themselves at their end.</summary>
+    public static AdSettings Defaults(float topOnFill = 1f, float tradPlusFill = 1f, float levelPlayFill = 1f) => new()
+    {
+        TopOn = new TopOnSettings
+        {
+            AppKey = "topon-key", AppId = "topon-app", InterstitialUnitId = "topon-inter", RewardedAdUnitId = "topon-reward",
+            CustomMapKey = "map-key", CustomMapValue = "map-value", RewardedCustomDataKey = "data-key", RewardedCustomDataValue = "data-value",
+            Channel = "channel", SubChannel = "sub-channel",
+            Simulation = Simulate(new TopOnSimulation(), topOnFill),
+        },
+        TradPlus = new TradPlusSettings
+        {
+            AppId = "tradplus-app", InterstitialUnitId = "tradplus-inter", RewardVideoId = "tradplus-reward",
+            Simulation = Simulate(new NetworkSimulation(), tradPlusFill),
+        },
+        LevelPlay = new LevelPlaySettings
+        {
+            AppId = "levelplay-app", InterstitialUnitId = "levelplay-inter", RewardedAdUnitId = "levelplay-reward",
+            Simulation = Simulate(new NetworkSimulation(), levelPlayFill),
+        },
+    };
+
+    private static T Simulate<T>(T simulation, float fill) where T : NetworkSimulation
+    {
+        simulation.InitDelay = 0.1f;
+        simulation.InitError = "offline";
+        simulation.LoadLatency = 0.5f;
+        simulation.FillRate = fill;
+        simulation.LoadErrors = [new AdError("4001", "no fill")];
+        simulation.RetryDelay = 1f;
+        simulation.InterstitialSeconds = 1f;
+        simulation.RewardedSeconds = 2f;
+        simulation.CloseButtonAfter = 0.5f;
+        return simulation;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(Frame);
+            Loop.Step(Frame);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Frame - 1e-3f));
+
+    /// <summary>Steps until <paramref name="condition"/> holds; false if it did not within <paramref name="seconds"/>.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 30f)
+    {
+        for (int frames = (int)(seconds / Frame); frames > 0; frames--)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>Runs until no advertisement is on screen.</summary>
+    public void RunUntilNoBreak() => Assert.True(RunUntil(() => !Networks.IsShowingBreak), "an advertisement stayed on screen");
+
+    public int Count(string text) => LogLines.Lines.Count(l => l.Message.Contains(text, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        Log.Bind(new Engine.Log());
+        PlayerPrefs.Bind(new MemoryPreferenceStore());
+    }
+}
