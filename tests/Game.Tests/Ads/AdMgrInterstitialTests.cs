@@ -4,7 +4,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public class AdMgrInterstitialTests
 {
     private const string Retry = "播放插屏广告 XXXXX";

@@ -3,7 +3,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GameLogCollection.Name)]
+[Collection(GlobalStateCollection.Name)]
 public class AdMgrRoutingTests
 {
     private static AdStage Settled(AdSettings settings)

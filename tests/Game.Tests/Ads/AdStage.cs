@@ -8,7 +8,7 @@ namespace Game.Tests.Ads;
 /// <summary>
 /// The advertising part of the start-up scene (router, glue, simulated networks) on simulated clocks,
 /// headless, with the game log and preferences bound to it. The game log, the preferences and the
-/// glue's statics are process-wide: tests using this belong to the game log collection.
+/// glue's statics are process-wide: tests using this belong to the global state collection.
 /// </summary>
 internal sealed class AdStage : IDisposable
 {
@@ -51,19 +51,30 @@ internal sealed class AdStage : IDisposable
     {
         TopOn = new TopOnSettings
         {
-            AppKey = "topon-key", AppId = "topon-app", InterstitialUnitId = "topon-inter", RewardedAdUnitId = "topon-reward",
-            CustomMapKey = "map-key", CustomMapValue = "map-value", RewardedCustomDataKey = "data-key", RewardedCustomDataValue = "data-value",
-            Channel = "channel", SubChannel = "sub-channel",
+            AppKey = "topon-key",
+            AppId = "topon-app",
+            InterstitialUnitId = "topon-inter",
+            RewardedAdUnitId = "topon-reward",
+            CustomMapKey = "map-key",
+            CustomMapValue = "map-value",
+            RewardedCustomDataKey = "data-key",
+            RewardedCustomDataValue = "data-value",
+            Channel = "channel",
+            SubChannel = "sub-channel",
             Simulation = Simulate(new TopOnSimulation(), topOnFill),
         },
         TradPlus = new TradPlusSettings
         {
-            AppId = "tradplus-app", InterstitialUnitId = "tradplus-inter", RewardVideoId = "tradplus-reward",
+            AppId = "tradplus-app",
+            InterstitialUnitId = "tradplus-inter",
+            RewardVideoId = "tradplus-reward",
             Simulation = Simulate(new NetworkSimulation(), tradPlusFill),
         },
         LevelPlay = new LevelPlaySettings
         {
-            AppId = "levelplay-app", InterstitialUnitId = "levelplay-inter", RewardedAdUnitId = "levelplay-reward",
+            AppId = "levelplay-app",
+            InterstitialUnitId = "levelplay-inter",
+            RewardedAdUnitId = "levelplay-reward",
             Simulation = Simulate(new NetworkSimulation(), levelPlayFill),
         },
     };

@@ -30,40 +30,40 @@ internal sealed class AdWorld
     /// <summary>A network that initialises at once, fills every load after 0.5 s and plays 5-second ads.</summary>
     public static NetworkSimulation Network(float fillRate = 1f, bool initSucceeds = true, float showFailureRate = 0f,
         bool paysOut = true, float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null) => new()
-    {
-        InitDelay = 0.1f,
-        InitSucceeds = initSucceeds,
-        InitError = "simulated init failure",
-        LoadLatency = 0.5f,
-        FillRate = fillRate,
-        LoadErrors = errors ?? [new AdError("4001", "no fill")],
-        ShowFailureRate = showFailureRate,
-        RewardPaysOut = paysOut,
-        RetryDelay = 2f,
-        InterstitialSeconds = 5f,
-        RewardedSeconds = 5f,
-        CloseButtonAfter = 3f,
-        HeadlessCloseAfter = headlessCloseAfter,
-    };
+        {
+            InitDelay = 0.1f,
+            InitSucceeds = initSucceeds,
+            InitError = "simulated init failure",
+            LoadLatency = 0.5f,
+            FillRate = fillRate,
+            LoadErrors = errors ?? [new AdError("4001", "no fill")],
+            ShowFailureRate = showFailureRate,
+            RewardPaysOut = paysOut,
+            RetryDelay = 2f,
+            InterstitialSeconds = 5f,
+            RewardedSeconds = 5f,
+            CloseButtonAfter = 3f,
+            HeadlessCloseAfter = headlessCloseAfter,
+        };
 
     public static TopOnSimulation TopOn(float fillRate = 1f, bool initSucceeds = true, bool paysOut = true,
         float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null, bool inEu = false, int consent = TopOnSdk.ConsentUnknown) => new()
-    {
-        InitDelay = 0.1f,
-        InitSucceeds = initSucceeds,
-        InitError = "simulated init failure",
-        LoadLatency = 0.5f,
-        FillRate = fillRate,
-        LoadErrors = errors ?? [new AdError("4001", "no fill")],
-        RewardPaysOut = paysOut,
-        RetryDelay = 2f,
-        InterstitialSeconds = 5f,
-        RewardedSeconds = 5f,
-        CloseButtonAfter = 3f,
-        HeadlessCloseAfter = headlessCloseAfter,
-        InEu = inEu,
-        ConsentLevel = consent,
-    };
+        {
+            InitDelay = 0.1f,
+            InitSucceeds = initSucceeds,
+            InitError = "simulated init failure",
+            LoadLatency = 0.5f,
+            FillRate = fillRate,
+            LoadErrors = errors ?? [new AdError("4001", "no fill")],
+            RewardPaysOut = paysOut,
+            RetryDelay = 2f,
+            InterstitialSeconds = 5f,
+            RewardedSeconds = 5f,
+            CloseButtonAfter = 3f,
+            HeadlessCloseAfter = headlessCloseAfter,
+            InEu = inEu,
+            ConsentLevel = consent,
+        };
 
     public void Step(int frames = 1)
     {
