@@ -17,4 +17,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>A colour from 0-255 channels.</summary>
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    /// <summary>Channel-wise product: a tint, or an opacity applied to a colour.</summary>
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -47,13 +47,15 @@ public partial class Transform
         Scene.OnHierarchyChanged(GameObject);
     }
 
-    /// <summary>Called after the parent changed.</summary>
+    /// <summary>Called after the parent changed, and once when the object is created under its first parent
+    /// (or at the root), so subclasses can place themselves relative to it.</summary>
     protected virtual void OnParentChanged() { }
 
     internal void InitParent(Transform? parent)
     {
         Parent = parent;
         parent?.ChildList.Add(this);
+        OnParentChanged();
     }
 
     internal void DetachFromParent()

@@ -1,0 +1,30 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Character-class widths close to a common sans-serif font, for headless runs. Deterministic, so layout
+/// tests do not depend on the fonts of the machine; the window backend replaces it with real metrics.
+/// </summary>
+public sealed class ApproximateTextMeasurer : ITextMeasurer
+{
+    public static readonly ApproximateTextMeasurer Instance = new();
+
+    private const float BoldFactor = 1.06f;
+
+    public float MeasureWidth(string text, float fontSize, bool bold)
+    {
+        float em = 0f;
+        foreach (char c in text) em += Advance(c);
+        return em * fontSize * (bold ? BoldFactor : 1f);
+    }
+
+    /// <summary>Advance of one character in ems.</summary>
+    public static float Advance(char c) => c switch
+    {
+        ' ' => 0.28f,
+        'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '\'' or '!' or '|' => 0.28f,
+        'm' or 'w' or 'M' or 'W' => 0.85f,
+        >= 'A' and <= 'Z' => 0.66f,
+        >= '0' and <= '9' => 0.56f,
+        _ => 0.52f,
+    };
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The root of an interface drawn over the screen. Its rectangle covers the window in interface units:
+/// the reference resolution scaled by <see cref="ScaleFactor"/> = 2^lerp(log2(w / refW), log2(h / refH),
+/// <see cref="MatchWidthOrHeight"/>), so one interface unit is <see cref="ScaleFactor"/> screen pixels.
+/// The canvas follows the screen size every frame. Its object must carry a <see cref="RectTransform"/>.
+/// A canvas below another canvas is drawn as part of the outer one.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
+
+    private Vector2 _referenceResolution = DefaultReferenceResolution;
+    private float _match = 0.5f;
+    private Vector2 _appliedScreen;
+
+    public Vector2 ReferenceResolution
+    {
+        get => _referenceResolution;
+        set { _referenceResolution = value; _appliedScreen = default; }
+    }
+
+    /// <summary>0: the width decides the scale, 1: the height decides, between: a logarithmic blend.</summary>
+    public float MatchWidthOrHeight
+    {
+        get => _match;
+        set { _match = Mathx.Clamp01(value); _appliedScreen = default; }
+    }
+
+    /// <summary>Canvases draw in ascending order (later ones on top); equal orders keep enable order.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Screen pixels per interface unit.</summary>
+    public float ScaleFactor { get; private set; } = 1f;
+
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"Canvas on {Name} needs an object made with a RectTransform.");
+
+    /// <summary>True when no canvas is above this one.</summary>
+    public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null;
+
+    public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match)
+    {
+        if (screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f) return 1f;
+        float logWidth = MathF.Log2(screen.X / reference.X);
+        float logHeight = MathF.Log2(screen.Y / reference.Y);
+        return MathF.Pow(2f, Mathx.LerpUnclamped(logWidth, logHeight, match));
+    }
+
+    private protected override void OnEnableCore()
+    {
+        CanvasSystem.Of(Scene).Register(this);
+        _appliedScreen = default;
+        FollowScreen();
+    }
+
+    private protected override void OnDisableCore() => CanvasSystem.Of(Scene).Unregister(this);
+
+    /// <summary>Fits the rectangle to the current screen size when it changed (or a setting did).</summary>
+    internal void FollowScreen()
+    {
+        if (!IsRootCanvas) return;
+        var screen = new Vector2(Scene.Application.ScreenWidth, Scene.Application.ScreenHeight);
+        if (screen == _appliedScreen) return;
+        _appliedScreen = screen;
+
+        ScaleFactor = ComputeScaleFactor(screen, _referenceResolution, _match);
+        var rect = RectTransform;
+        var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
+        rect.LocalScale = new Vector3(ScaleFactor) / parentScale;
+        rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = screen / ScaleFactor;
+        rect.Position = new Vector3(screen * 0.5f, 0f);
+    }
+}

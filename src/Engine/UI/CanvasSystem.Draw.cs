@@ -1,0 +1,35 @@
+namespace Engine.UI;
+
+public sealed partial class CanvasSystem
+{
+    /// <summary>Walks every canvas in hierarchy order: groups multiply opacity, masks clip their subtree,
+    /// and fully transparent subtrees are left out.</summary>
+    private void BuildDrawList()
+    {
+        DrawList.Clear();
+        foreach (var canvas in Canvases) DrawTree(canvas.Transform, 1f);
+    }
+
+    private void DrawTree(Transform transform, float alpha)
+    {
+        var gameObject = transform.GameObject;
+        if (!gameObject.ActiveInHierarchy) return;
+
+        var components = gameObject.Components;
+        RectMask? mask = null;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+            else if (components[i] is RectMask { IsActiveAndEnabled: true } rectMask) mask = rectMask;
+        }
+        if (alpha <= 0f) return;
+
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.Emit(DrawList, alpha);
+
+        if (mask != null) DrawList.PushClip(mask.ScreenRect);
+        var children = transform.Children;
+        for (int i = 0; i < children.Count; i++) DrawTree(children[i], alpha);
+        if (mask != null) DrawList.PopClip();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>The pointer dragging it moved. The drag target is the first object, from the one pressed upwards, with an enabled drag handler.</summary>
+public interface IDragHandler : IEventSystemHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

@@ -1,0 +1,12 @@
+namespace Engine.UI;
+
+/// <summary>The pictures a label's &lt;sprite=N&gt; tags show, by index. Labels can share a set.</summary>
+public sealed class IconSet(params Sprite[] icons)
+{
+    private readonly Sprite[] _icons = icons;
+
+    public int Count => _icons.Length;
+
+    /// <summary>The icon at <paramref name="index"/>, or null when the set has none there.</summary>
+    public Sprite? Get(int index) => index >= 0 && index < _icons.Length ? _icons[index] : null;
+}

@@ -1,0 +1,98 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Text in its rectangle, with rich text (see <see cref="RichText"/>): colour spans and inline icons from
+/// <see cref="Icons"/>. Lines wrap at the rectangle's width when <see cref="WordWrap"/> is on; with
+/// <see cref="AutoSize"/> the font size is the largest whole size between <see cref="MinFontSize"/> and
+/// <see cref="MaxFontSize"/> at which the text fits the rectangle (the minimum when none does). Text
+/// that does not fit otherwise overflows. Sizes are in interface units.
+/// </summary>
+public sealed partial class Label : Graphic
+{
+    private string _text = "";
+    private List<RichTextElement> _elements = [];
+    private TextLayout? _layout;
+    private LayoutKey _layoutKey;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (value == _text) return;
+            _text = value;
+            _elements = RichText.Parse(value);
+            _layout = null;
+        }
+    }
+
+    public float FontSize { get; set; } = 44f;
+
+    public bool Bold { get; set; }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.UpperLeft;
+
+    public bool WordWrap { get; set; } = true;
+
+    public bool AutoSize { get; set; }
+
+    public float MinFontSize { get; set; } = 18f;
+
+    public float MaxFontSize { get; set; } = 72f;
+
+    /// <summary>Line height as a multiple of the font size.</summary>
+    public float LineSpacing { get; set; } = 1.2f;
+
+    public IconSet? Icons { get; set; }
+
+    /// <summary>The parsed markup of <see cref="Text"/>.</summary>
+    public IReadOnlyList<RichTextElement> Elements => _elements;
+
+    /// <summary>The current layout (recomputed when the text, a setting or the rectangle's size changed).</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var measurer = CanvasSystem.Of(Scene).TextMeasurer;
+            var key = new LayoutKey(RectTransform.Rect.Size, FontSize, Bold, WordWrap, AutoSize, MinFontSize, MaxFontSize, LineSpacing, Icons, measurer);
+            if (_layout == null || key != _layoutKey)
+            {
+                _layoutKey = key;
+                _layout = Fit(measurer);
+            }
+            return _layout;
+        }
+    }
+
+    private readonly record struct LayoutKey(System.Numerics.Vector2 Size, float FontSize, bool Bold, bool Wrap, bool AutoSize,
+        float Min, float Max, float LineSpacing, IconSet? Icons, ITextMeasurer Measurer);
+
+    private TextLayout Fit(ITextMeasurer measurer)
+    {
+        var size = RectTransform.Rect.Size;
+        if (!AutoSize) return LayOut(measurer, FontSize, size.X);
+
+        int low = (int)MathF.Ceiling(MathF.Max(1f, MinFontSize));
+        int high = (int)MathF.Floor(MathF.Max(MinFontSize, MaxFontSize));
+        TextLayout? best = null;
+        while (low <= high)
+        {
+            int mid = (low + high) / 2;
+            var candidate = LayOut(measurer, mid, size.X);
+            if (Fits(candidate, size))
+            {
+                best = candidate;
+                low = mid + 1;
+            }
+            else high = mid - 1;
+        }
+        return best ?? LayOut(measurer, MathF.Max(1f, MinFontSize), size.X);
+    }
+
+    private static bool Fits(TextLayout layout, System.Numerics.Vector2 size) =>
+        layout.Width <= size.X + 0.01f && layout.Height <= size.Y + 0.01f;
+
+    private TextLayout LayOut(ITextMeasurer measurer, float fontSize, float width) =>
+        new TextLayoutBuilder(measurer, Icons, fontSize, Bold, LineSpacing, WordWrap ? width : float.PositiveInfinity).Build(_elements);
+}

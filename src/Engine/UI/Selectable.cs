@@ -1,0 +1,60 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Base of the controls: interactable or not (its own flag and every <see cref="CanvasGroup"/> above),
+/// pressed while a pointer that went down on it is held, and a colour tint of its
+/// <see cref="TargetGraphic"/> for the pressed and disabled states. A control that is not interactable
+/// still catches the pointer (what lies below gets nothing) but does not react.
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
+{
+    private Graphic? _targetGraphic;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The graphic tinted by the control's state; by default the graphic on the same object.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _targetGraphic;
+        set
+        {
+            if (_targetGraphic != null && _targetGraphic.TintSource == this) _targetGraphic.TintSource = null;
+            _targetGraphic = value;
+            if (value != null) value.TintSource = this;
+        }
+    }
+
+    public Color NormalColor { get; set; } = Color.White;
+
+    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+
+    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>The own flag and every enabled group above allow interaction.</summary>
+    public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(GameObject);
+
+    /// <summary>The tint for the current state.</summary>
+    public Color CurrentTint => !IsInteractable() ? DisabledColor : IsPressed ? PressedColor : NormalColor;
+
+    protected internal override void Awake()
+    {
+        TargetGraphic ??= GetComponent<Graphic>();
+    }
+
+    protected internal override void OnDisable()
+    {
+        IsPressed = false;
+    }
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (IsInteractable()) IsPressed = true;
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        IsPressed = false;
+    }
+}

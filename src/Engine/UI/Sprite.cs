@@ -1,0 +1,28 @@
+namespace Engine.UI;
+
+/// <summary>
+/// A picture for interface images and inline text icons, painted from its <see cref="Recipe"/>. A sprite
+/// with <see cref="Border"/> can be drawn 9-sliced: the borders keep their size (in interface units) while
+/// the middle stretches.
+/// </summary>
+public sealed class Sprite(SpriteRecipe recipe, Edges border = default)
+{
+    public SpriteRecipe Recipe { get; } = recipe;
+
+    /// <summary>9-slice borders in the recipe's pixels.</summary>
+    public Edges Border { get; } = border;
+
+    public float Width => Recipe.Width;
+
+    public float Height => Recipe.Height;
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Recipe.Height <= 0 ? 1f : (float)Recipe.Width / Recipe.Height;
+
+    /// <summary>A sprite whose borders cover its rounded corners, outline and bottom edge, for panels and buttons.</summary>
+    public static Sprite Sliced(SpriteRecipe recipe)
+    {
+        float corner = MathF.Ceiling(recipe.Radius + recipe.OutlineWidth);
+        return new Sprite(recipe, new Edges(corner, corner, corner, MathF.Ceiling(corner + recipe.BottomEdge)));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Engine.UI;
+
+/// <summary>
+/// An on/off control. A click flips it; <see cref="ValueChanged"/> reports every real change. In a
+/// <see cref="ToggleGroup"/> turning one on turns the others off first (each reports its own change), and
+/// unless the group allows switching off, clicking the one that is on changes nothing.
+/// <see cref="Graphic"/> (a check mark) is shown exactly while the toggle is on.
+/// </summary>
+public sealed class Toggle : Selectable, IPointerClickHandler
+{
+    private bool _isOn;
+    private ToggleGroup? _group;
+    private Graphic? _graphic;
+
+    public event Action<bool>? ValueChanged;
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set => Set(value, notify: true);
+    }
+
+    /// <summary>The check mark: enabled while on.</summary>
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowState();
+        }
+    }
+
+    public ToggleGroup? Group
+    {
+        get => _group;
+        set
+        {
+            if (_group == value) return;
+            _group?.Unregister(this);
+            _group = value;
+            if (IsActiveAndEnabled) _group?.Register(this);
+        }
+    }
+
+    /// <summary>Changes the state without raising <see cref="ValueChanged"/> (the group still keeps its rule).</summary>
+    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (IsActiveAndEnabled && IsInteractable()) IsOn = !_isOn;
+    }
+
+    private void Set(bool value, bool notify)
+    {
+        if (_isOn == value) return;
+        if (!value && _group is { IsActiveAndEnabled: true, AllowSwitchOff: false } && IsActiveAndEnabled) return;
+        _isOn = value;
+        if (value && IsActiveAndEnabled) _group?.TurnOthersOff(this, notify);
+        ShowState();
+        if (notify) ValueChanged?.Invoke(value);
+    }
+
+    /// <summary>Off because another toggle of the group came on.</summary>
+    internal void TurnOffForGroup(bool notify)
+    {
+        if (!_isOn) return;
+        _isOn = false;
+        ShowState();
+        if (notify) ValueChanged?.Invoke(false);
+    }
+
+    private void ShowState()
+    {
+        if (_graphic != null) _graphic.Enabled = _isOn;
+    }
+
+    protected internal override void OnEnable()
+    {
+        _group?.Register(this);
+        ShowState();
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        _group?.Unregister(this);
+    }
+}
