@@ -7,7 +7,8 @@ namespace Engine.UI;
 /// the reference resolution scaled by <see cref="ScaleFactor"/> = 2^lerp(log2(w / refW), log2(h / refH),
 /// <see cref="MatchWidthOrHeight"/>), so one interface unit is <see cref="ScaleFactor"/> screen pixels.
 /// The canvas follows the screen size every frame. Its object must carry a <see cref="RectTransform"/>.
-/// A canvas below another canvas is drawn as part of the outer one.
+/// A canvas below another canvas is drawn as part of the outer one. Enabling a canvas sets up the
+/// scene's <see cref="CanvasSystem"/> and <see cref="EventSystem"/> when they are not there yet.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
@@ -53,6 +54,7 @@ public sealed class Canvas : Behaviour
     private protected override void OnEnableCore()
     {
         CanvasSystem.Of(Scene).Register(this);
+        EventSystem.Of(Scene);
         _appliedScreen = default;
         FollowScreen();
     }

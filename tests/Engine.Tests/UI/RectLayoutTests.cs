@@ -61,7 +61,7 @@ public class RectLayoutTests
     public void Setting_the_screen_position_moves_the_anchored_position_and_survives_a_resize_in_units()
     {
         var ui = new UiFixture();
-        var holder = ui.Rect("Holder", null, Vector2.Zero, Vector2.Zero, new Vector2(40f, 40f));
+        var holder = ui.PointRect("Holder", null, Vector2.Zero, Vector2.Zero, new Vector2(40f, 40f));
 
         holder.Position = new Vector3(300f, 500f, 0f);
 
@@ -76,8 +76,8 @@ public class RectLayoutTests
     public void Reparenting_keeps_the_world_place_and_then_follows_the_new_parent()
     {
         var ui = new UiFixture();
-        var left = ui.Rect("Left", null, new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(400f, 400f));
-        var item = ui.Rect("Item", null, new Vector2(0.5f), new Vector2(100f, 100f), new Vector2(50f, 50f));
+        var left = ui.PointRect("Left", null, new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(400f, 400f));
+        var item = ui.PointRect("Item", null, new Vector2(0.5f), new Vector2(100f, 100f), new Vector2(50f, 50f));
         var before = item.WorldRect;
 
         item.SetParent(left);
@@ -105,7 +105,7 @@ public class RectLayoutTests
     public void Screen_points_map_into_a_rotated_rectangle()
     {
         var ui = new UiFixture();
-        var rect = ui.Rect("Rotated", null, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
+        var rect = ui.PointRect("Rotated", null, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
         rect.LocalEulerAngles = new Vector3(0f, 0f, 90f);
 
         Assert.True(rect.ContainsScreenPoint(new Vector2(540f, 960f + 180f)));

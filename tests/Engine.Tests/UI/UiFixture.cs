@@ -32,7 +32,7 @@ internal sealed class UiFixture
     }
 
     /// <summary>A rectangle with point anchors at <paramref name="anchor"/> (centre pivot unless given).</summary>
-    public RectTransform Rect(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
+    public RectTransform PointRect(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
         Rect(name, parent, anchor, anchor, position, size, pivot);
 
     public RectTransform Rect(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 sizeDelta, Vector2? pivot = null)
@@ -47,7 +47,7 @@ internal sealed class UiFixture
     /// <summary>An image with a button at a point-anchored place, counting its clicks.</summary>
     public (Button Button, Func<int> Clicks) Button(string name, Transform? parent, Vector2 position, Vector2 size)
     {
-        var rect = Rect(name, parent, new Vector2(0.5f), position, size);
+        var rect = PointRect(name, parent, new Vector2(0.5f), position, size);
         rect.GameObject.AddComponent<Image>();
         var button = rect.GameObject.AddComponent<Button>();
         int clicks = 0;
