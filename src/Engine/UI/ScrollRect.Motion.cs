@@ -27,7 +27,8 @@ public sealed partial class ScrollRect
         if (!IsActiveAndEnabled || Content == null) return;
         IsDragging = true;
         Velocity = Vector2.Zero;
-        _pointerStart = ViewRect.ScreenToLocal(eventData.Position);
+        // From the press, not from where the threshold was passed, so the content stays under the finger.
+        _pointerStart = ViewRect.ScreenToLocal(eventData.PressPosition);
         _contentStart = Content.AnchoredPosition;
     }
 
