@@ -32,6 +32,12 @@ public sealed class FixtureScene
         RedCubePosition + new Vector3(RedCubeSize / 2, 0f, 0f),
     ];
 
+    /// <summary>A blue cube with its material's blink fully on: drawn white.</summary>
+    public static readonly Vector3 BlinkingCube = new(2.8f, 0.5f, 1.6f);
+
+    /// <summary>A red slab at half opacity over the grey ground: drawn as a blend of the two.</summary>
+    public static readonly Vector3 SeeThroughSlab = new(-2.4f, 0.3f, -4.2f);
+
     private FixtureScene(Camera main, Camera preview, IReadOnlyList<FixtureProbe> probes)
     {
         MainCamera = main;
@@ -86,6 +92,9 @@ public sealed class FixtureScene
             Probe(scene, "magenta preview cube", Meshes.Cube, PreviewOrigin + new Vector3(1.1f, 0.9f, 0f), new Vector3(1.4f), new Color(0.9f, 0.1f, 0.85f), inPreview: true),
         };
         probes.Add(AddPointer(scene));
+        var blinking = Add(scene, "blinking cube", Meshes.Cube, BlinkingCube, Vector3.One, new Color(0.1f, 0.2f, 0.9f));
+        blinking.Material.SetFloat(Material.BlinkAmount, 1f);
+        Add(scene, "see-through slab", Meshes.Cube, SeeThroughSlab, new Vector3(1.4f, 0.6f, 1.4f), new Color(1f, 0f, 0f, 0.5f));
         return new FixtureScene(main, preview, probes);
     }
 
@@ -110,12 +119,13 @@ public sealed class FixtureScene
         return new FixtureProbe(name, position, color, inPreview);
     }
 
-    private static void Add(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Color color)
+    private static MeshRenderer Add(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Color color)
     {
         var renderer = scene.CreateObject(name).AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = new Material(color);
         renderer.Transform.Position = position;
         renderer.Transform.LocalScale = scale;
+        return renderer;
     }
 }

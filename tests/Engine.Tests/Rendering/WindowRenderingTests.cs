@@ -43,6 +43,20 @@ public sealed class WindowRenderingTests(FixtureScreenshots screenshots) : IClas
     }
 
     [Fact]
+    public void A_full_blink_draws_the_mesh_white_and_half_opacity_blends_with_what_is_behind()
+    {
+        var image = screenshots.Get(supersample: false);
+        var camera = screenshots.Scene.MainCamera;
+
+        var blink = FixtureScreenshots.PixelAt(image, camera.WorldToScreenPoint(FixtureScene.BlinkingCube));
+        Assert.True(Math.Min(blink.R, Math.Min(blink.G, blink.B)) >= 245, $"blinking cube is rgb{blink}");
+
+        var blend = FixtureScreenshots.PixelAt(image, camera.WorldToScreenPoint(FixtureScene.SeeThroughSlab));
+        var (hue, saturation, _) = Hsv(blend.R / 255f, blend.G / 255f, blend.B / 255f);
+        Assert.True(HueDistance(hue, 0f) < 20f && saturation is > 0.2f and < 0.75f, $"see-through slab is rgb{blend}");
+    }
+
+    [Fact]
     public void The_text_line_is_drawn_smoothly()
     {
         var image = screenshots.Get(supersample: false);
