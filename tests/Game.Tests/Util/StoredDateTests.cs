@@ -1,0 +1,99 @@
+using Engine;
+using Engine.Storage;
+using Game.Tests.Support;
+using Game.Utilities;
+
+namespace Game.Tests.Util;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class StoredDateTests : IDisposable
+{
+    private const string Key = "EnergyRestoreLastDate";
+    private static readonly DateTime Now = new(2026, 5, 6, 7, 8, 9, DateTimeKind.Local);
+
+    private readonly MemoryPreferenceStore _store = new();
+    private readonly GameLogCapture _log = new();
+
+    public StoredDateTests()
+    {
+        PlayerPrefs.Bind(_store);
+        DateUtils.Bind(new SimulatedClock(Now));
+    }
+
+    public void Dispose()
+    {
+        PlayerPrefs.Bind(new MemoryPreferenceStore());
+        DateUtils.Bind(new SystemClock());
+        _log.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 0, 0, 0, "-9223372036854775808")]
+    [InlineData(2026, 1, 1, 0, 0, 0, "-8584343812854775808")]
+    [InlineData(2026, 3, 4, 5, 6, 7, "-8584290061184775808")]
+    public void Dates_are_stored_as_flagged_utc_ticks_and_flushed(int year, int month, int day, int hour, int minute, int second, string stored)
+    {
+        var utc = new DateTime(year, month, day, hour, minute, second, DateTimeKind.Utc);
+
+        DateUtils.SaveDate(Key, utc);
+
+        Assert.Equal(stored, _store.GetString(Key));
+        Assert.Equal(1, _store.SaveCount);
+        Assert.Equal(utc, DateUtils.LoadDate(Key).ToUniversalTime());
+    }
+
+    [Fact]
+    public void Local_date_reads_back_as_the_same_local_moment()
+    {
+        var local = new DateTime(2026, 7, 1, 23, 59, 58, DateTimeKind.Local).AddTicks(1234);
+
+        DateUtils.SaveDate(Key, local);
+        var loaded = DateUtils.LoadDate(Key);
+
+        Assert.Equal(local, loaded);
+        Assert.Equal(DateTimeKind.Local, loaded.Kind);
+        Assert.Equal(local.ToBinary(), long.Parse(_store.GetString(Key)));
+    }
+
+    [Theory]
+    [InlineData("5000", 5000, DateTimeKind.Unspecified)]
+    [InlineData("4611686018427392904", 5000, DateTimeKind.Utc)]
+    public void Value_without_the_local_flag_is_a_plain_tick_count(string stored, long ticks, DateTimeKind kind)
+    {
+        _store.SetString(Key, stored);
+
+        var loaded = DateUtils.LoadDate(Key);
+
+        Assert.Equal(ticks, loaded.Ticks);
+        Assert.Equal(kind, loaded.Kind);
+    }
+
+    [Fact]
+    public void Absent_key_reads_as_now()
+    {
+        Assert.Equal(Now, DateUtils.LoadDate(Key));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    [InlineData("12.5")]
+    [InlineData("-1")]
+    [InlineData("99999999999999999999")]
+    public void Unreadable_value_reads_as_now_and_is_logged(string stored)
+    {
+        _store.SetString(Key, stored);
+
+        Assert.Equal(Now, DateUtils.LoadDate(Key));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(Key));
+    }
+
+    [Fact]
+    public void Value_of_the_wrong_type_reads_as_now()
+    {
+        _store.SetInt(Key, 42);
+
+        Assert.Equal(Now, DateUtils.LoadDate(Key));
+    }
+}
