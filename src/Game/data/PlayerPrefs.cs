@@ -10,8 +10,6 @@ public static class PlayerPrefs
 {
     private static IPreferenceStore _store = new MemoryPreferenceStore();
 
-    public static IPreferenceStore Store => _store;
-
     public static void Bind(IPreferenceStore store) => _store = store;
 
     public static int GetInt(string key, int defaultValue = 0) => _store.GetInt(key, defaultValue);

@@ -1,0 +1,50 @@
+using Engine;
+using Engine.Storage;
+using Game.Config;
+using Game.Domain;
+using Game.Player;
+using Game.Tests.Desktop;
+using Game.Tests.Support;
+
+namespace Game.Tests.Data;
+
+/// <summary>The saved records survive a restart through the preference file.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class SavedRecordsOnDiskTests : IDisposable
+{
+    private readonly StaticGameState _state = new();
+    private readonly TempFolder _folder = new();
+    private readonly GameConfig _config = TestConfigs.Config(levels: 2);
+
+    public void Dispose()
+    {
+        _state.Dispose();
+        _folder.Dispose();
+    }
+
+    private void Launch() =>
+        PlayerPrefs.Bind(new FilePreferenceStore(_folder.File(FilePreferenceStore.FileName), new Engine.Log(), new SimulatedClock()));
+
+    [Fact]
+    public void Model_player_data_and_serials_read_back_after_a_restart()
+    {
+        Launch();
+        var model = GameModel.Load(_config);
+        model.Level = 1;
+        model.LevelDurationMax = 42.7f;
+        model.SaveResource(ResourceItemType.Cash, 1234);
+        model.Save();
+        var data = PlayerData.Load(_config);
+        data.WeaponLevels[data.EquippedWeapon] = 1;
+        data.Save();
+
+        Launch();
+
+        Assert.Equal(model.ToJson(), GameModel.Load(_config).ToJson());
+        Assert.Equal(data.ToJson(), PlayerData.Load(_config).ToJson());
+        Assert.Equal(1000006, GameConstants.GetSerial());
+        Assert.Contains("""
+            "model": "{\"Level\":1,\"Energy\":60,\"Gems\":0,\"Cash\":1234,\"LevelDurationMax\":42.7,
+            """, File.ReadAllText(_folder.File(FilePreferenceStore.FileName)));
+    }
+}
