@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Raylib;
 
 namespace Game.Desktop;
 
@@ -7,9 +8,24 @@ internal static partial class Arena
 {
     private static int RunWindow(EngineServices services, InputScript? script, CommandLineOptions options, TextWriter error)
     {
-        const string message = "this build has no window yet; run with --headless";
-        services.Log.Error(message);
-        error.WriteLine($"{Name}: {message}");
-        return ExitError;
+        // Opening a window without a display ends the process outright, so ask first.
+        if (!WindowHost.IsDisplayAvailable())
+            return Fail(services, error, "no display to open the window on (DISPLAY and WAYLAND_DISPLAY are unset or unreachable); run with --headless, or under xvfb-run");
+
+        string? screenshot = options.ScreenshotPath == null ? null : Path.GetFullPath(options.ScreenshotPath);
+        // The window reports a failed capture only in the log; removing the old file first makes a
+        // missing file after the run mean exactly that.
+        if (screenshot != null && File.Exists(screenshot)) File.Delete(screenshot);
+
+        using var window = new WindowHost(new WindowOptions(), services);
+        var scene = StartScene.Create(services);
+        using var stop = new StopOnInterrupt(services.Application);
+        // A script, when given, stands in for the window's devices; otherwise the window's input is used.
+        window.Run(new EngineLoop(scene, script), options.Frames, screenshot);
+        services.Log.Info($"Stopped after {scene.Time.FrameCount} frames");
+
+        if (screenshot != null && !File.Exists(screenshot))
+            return Fail(services, error, $"the screenshot {screenshot} was not written");
+        return ExitOk;
     }
 }

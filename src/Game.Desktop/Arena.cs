@@ -97,11 +97,17 @@ internal static partial class Arena
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            string message = path == null ? $"{e.Message} Give one with --data-dir DIR." : $"cannot use the data folder {path}: {e.Message}";
-            services.Log.Error(message);
-            error.WriteLine($"{Name}: {message}");
+            Fail(services, error, path == null ? $"{e.Message} Give one with --data-dir DIR." : $"cannot use the data folder {path}: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Logs an error that stops the run, says it on the error output too, and gives the exit code.</summary>
+    private static int Fail(EngineServices services, TextWriter error, string message)
+    {
+        services.Log.Error(message);
+        error.WriteLine($"{Name}: {message}");
+        return ExitError;
     }
 
 #if DEBUG

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Engine.Raylib;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>Runs the built executable as a player would, in its own process.</summary>
+public sealed class ArenaProcessTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    private static readonly string Exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arena.exe" : "arena");
+
+    private static (int Code, string Output, string Error) RunArena(IEnumerable<string> args, Action<IDictionary<string, string?>> environment, bool needsDisplay = false)
+    {
+        var start = new ProcessStartInfo(Exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
+        if (needsDisplay && !WindowHost.IsDisplayAvailable())
+        {
+            start.FileName = "xvfb-run";
+            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24", Exe }) start.ArgumentList.Add(arg);
+        }
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        environment(start.Environment);
+        using var process = Process.Start(start)!;
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(60_000))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("arena did not stop within a minute");
+        }
+        return (process.ExitCode, output.Result, error.Result);
+    }
+
+    [Fact]
+    public void Window_mode_without_a_display_stops_with_a_clear_error()
+    {
+        var (code, output, error) = RunArena(["--frames", "5", "--data-dir", _temp.Path], env =>
+        {
+            env.Remove("DISPLAY");
+            env.Remove("WAYLAND_DISPLAY");
+        });
+
+        Assert.Equal(1, code);
+        Assert.Contains("arena: no display", error);
+        Assert.Contains("--headless", error);
+        Assert.Contains("[ERROR] no display", output);
+        Assert.Contains("[ERROR] no display", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void Headless_executable_exits_0_and_writes_its_log()
+    {
+        var (code, output, error) = RunArena(["--headless", "--frames", "600", "--data-dir", _temp.Path], _ => { });
+
+        Assert.True(code == 0, error);
+        Assert.Contains("Stopped after 600 frames", output);
+        Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void Window_run_writes_the_screenshot_of_its_last_frame_and_exits_0()
+    {
+        string shot = Path.Combine(_temp.Path, "shots", "last.png");
+
+        var (code, output, error) = RunArena(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], _ => { }, needsDisplay: true);
+
+        Assert.True(code == 0, error + output);
+        Assert.Contains("Stopped after 20 frames", output);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
+    }
+
+    [Fact]
+    public void Window_run_whose_screenshot_cannot_be_written_exits_1()
+    {
+        string folder = Path.Combine(_temp.Path, "taken.png");
+        Directory.CreateDirectory(folder);
+
+        var (code, _, error) = RunArena(["--frames", "2", "--data-dir", _temp.Path, "--screenshot", folder], _ => { }, needsDisplay: true);
+
+        Assert.Equal(1, code);
+        Assert.Contains($"arena: the screenshot {folder} was not written", error);
+    }
+}
