@@ -14,6 +14,13 @@ public static class AdStartup
 {
     public const string NetworksObject = "AdNetworks";
 
+    /// <summary>Builds with the built-in settings and the environment's replacements.</summary>
+    public static void Build(Scene scene)
+    {
+        if (AdNetworks.In(scene) == null) Build(scene, AdSettings.Load());
+        else AdTemplates.Register(scene.Resources);
+    }
+
     public static void Build(Scene scene, AdSettings settings)
     {
         AdTemplates.Register(scene.Resources);
