@@ -7,17 +7,30 @@ namespace Engine;
 public sealed class SimulatedClock(DateTime start, long uptimeMilliseconds = 1_000_000) : IUptimeSource, IWallClock
 {
     private double _uptimeMs = uptimeMilliseconds;
+    private DateTime _wallOrigin = start;
+    private double _wallSeconds;
 
     public SimulatedClock() : this(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)) { }
 
-    public long UptimeMilliseconds => (long)_uptimeMs;
+    // The nudge keeps sums of frame steps such as 600 × 1/60 s from flooring to one millisecond short.
+    public long UptimeMilliseconds => (long)Math.Floor(_uptimeMs + 1e-6);
 
-    public DateTime LocalNow { get; set; } = start;
+    /// <summary>The wall clock, kept as an origin plus elapsed seconds so many small steps don't drift
+    /// (adding each step to a DateTime would round every one of them down).</summary>
+    public DateTime LocalNow
+    {
+        get => _wallOrigin.AddTicks((long)Math.Round(_wallSeconds * TimeSpan.TicksPerSecond));
+        set
+        {
+            _wallOrigin = value;
+            _wallSeconds = 0;
+        }
+    }
 
     public void Advance(double seconds)
     {
         _uptimeMs += seconds * 1000.0;
-        LocalNow = LocalNow.AddSeconds(seconds);
+        _wallSeconds += seconds;
     }
 
     public void SetUptime(long milliseconds) => _uptimeMs = milliseconds;
