@@ -15,6 +15,6 @@ public enum AnimatorMotion
     /// <summary>Crouch, leap, stretch in the air, land with a squash.</summary>
     Jump,
 
-    /// <summary>Topples over backwards, then flattens and sinks.</summary>
+    /// <summary>Topples over backwards onto the ground, then flattens.</summary>
     Die,
 }

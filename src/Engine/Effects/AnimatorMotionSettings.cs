@@ -22,7 +22,8 @@ public sealed class AnimatorMotionSettings
 
     public float DieFallAngle { get; init; } = 90f;
     public float DieBounce { get; init; } = 8f;
+    /// <summary>Half the body's thickness front to back: how high a model lying on its back is lifted.</summary>
+    public float DieLift { get; init; } = 0.22f;
     public float DieFlatten { get; init; } = 0.45f;
-    public float DieSink { get; init; } = 0.15f;
     public float DieArmSpread { get; init; } = 50f;
 }

@@ -76,10 +76,12 @@ internal static class ProceduralMotion
         float flatten = p > flattenStart ? (p - flattenStart) / (1f - flattenStart) : 0f;
 
         var pose = MotionPose.Rest;
-        // Falls backwards about the feet; once on its back the model's local Z points up, so flattening squashes Z.
+        // Falls backwards about the feet; once on its back the model's local Z points up, so flattening
+        // squashes Z, and the lift keeps the (flattened) back on the ground instead of half inside it.
+        float depth = 1f - s.DieFlatten * flatten;
         pose.Euler.X = -angle;
-        pose.Offset.Y = -s.DieSink * flatten;
-        pose.Scale = new Vector3(1f, 1f, 1f - s.DieFlatten * flatten);
+        pose.Offset.Y = s.DieLift * depth * MathF.Sin(angle * Mathx.Deg2Rad);
+        pose.Scale = new Vector3(1f, 1f, depth);
         pose.ArmLeft.Z = -s.DieArmSpread * fall;
         pose.ArmRight.Z = s.DieArmSpread * fall;
         pose.Head.X = -0.3f * s.DieArmSpread * fall;

@@ -71,7 +71,13 @@ public class AnimatorMotionTests
         var up = Vector3.Transform(Vector3.UnitY, _model.Rotation);
         Assert.True(up.Z < -0.99f, $"model up {up}");
         Assert.True(_model.LocalScale.Z < 0.7f);
-        Assert.True(_model.LocalPosition.Y < _modelRestPosition.Y);
+        // Lifted by its flattened half-thickness, so its back lies on the ground rather than in it.
+        float lift = AnimatorMotionSettings.Default.DieLift * _model.LocalScale.Z;
+        Assert.Equal(_modelRestPosition.Y + lift, _model.LocalPosition.Y, 4);
+
+        var held = _model.LocalToWorldMatrix;
+        _world.Step(0.1f, 5);
+        Assert.Equal(held, _model.LocalToWorldMatrix);
     }
 
     [Fact]
