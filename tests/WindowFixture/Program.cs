@@ -26,6 +26,8 @@ using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, Fixture
 {
     var scene = new Scene(services);
     var fixture = FixtureScene.Build(scene);
+    FixtureEffects.Build(scene);
+    window.AddPainter(new EffectsPainter());
     window.AddPainter(new FixtureOverlay(fixture));
     window.Run(new EngineLoop(scene), frames, args[0]);
     Console.WriteLine($"fonts: {window.Fonts.RegularPath ?? "built-in"}");
