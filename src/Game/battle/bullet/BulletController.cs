@@ -1,0 +1,4 @@
+namespace Game.Bullet;
+
+/// <summary>A live projectile.</summary>
+public abstract class BulletController;
