@@ -28,8 +28,6 @@ public sealed partial class Animator : Behaviour
     /// <summary>Name of the playing state; null before anything played and with no states.</summary>
     public string? CurrentStateName => _current?.Name;
 
-    public int CurrentStateHash => _current?.NameHash ?? 0;
-
     /// <summary>Seconds one pass of the playing state takes at the current speed (its authored length when
     /// the speed is 0); 0 with nothing playing.</summary>
     public float CurrentStateLength => _current == null ? 0f : _speed > 0f ? _current.Length / _speed : _current.Length;
@@ -60,10 +58,6 @@ public sealed partial class Animator : Behaviour
         _default ??= state;
         return state;
     }
-
-    public bool HasState(string name) => _states.ContainsKey(StringToHash(name));
-
-    public bool HasState(int stateNameHash) => _states.ContainsKey(stateNameHash);
 
     /// <summary>
     /// Plays a state from <paramref name="normalizedTime"/> (0 start, 0.5 halfway). Without a time
