@@ -18,6 +18,7 @@ internal static partial class Arena
         if (screenshot != null && File.Exists(screenshot)) File.Delete(screenshot);
 
         using var window = new WindowHost(new WindowOptions(), services);
+        window.AddPainter(new EffectsPainter());
         var scene = StartScene.Create(services);
         using var stop = new StopOnInterrupt(services.Application);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
