@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Storage;
 using Game.Ads;
@@ -7,14 +8,15 @@ namespace Game.Tests.Ads;
 
 /// <summary>
 /// The advertising part of the start-up scene (router, glue, simulated networks) on simulated clocks,
-/// headless, with the game log and preferences bound to it. The game log, the preferences and the
-/// glue's statics are process-wide: tests using this belong to the global state collection.
+/// headless unless asked otherwise, with the game log and preferences bound to it and a scripted mouse.
+/// The game log, the preferences and the glue's statics are process-wide: tests using this belong to
+/// the global state collection.
 /// </summary>
 internal sealed class AdStage : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public AdStage(AdSettings settings, int seed = 1)
+    public AdStage(AdSettings settings, int seed = 1, bool headless = true)
     {
         RewardedAutoVideo._onRewardCb = null;
         TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
@@ -24,7 +26,7 @@ internal sealed class AdStage : IDisposable
         Settings = settings;
         Clock = new SimulatedClock();
         Services = EngineServices.Simulated(Clock, seed);
-        Services.Application.IsHeadless = true;
+        Services.Application.IsHeadless = headless;
         Services.Log.AddSink(LogLines);
         Services.Preferences = Prefs;
         Log.Bind(Services.Log);
@@ -32,8 +34,10 @@ internal sealed class AdStage : IDisposable
         Scene = new Scene(Services);
         Scene.SetBuilder(scene => AdStartup.Build(scene, Settings));
         Scene.Build();
-        Loop = new EngineLoop(Scene);
+        Loop = new EngineLoop(Scene, Pointer);
     }
+
+    public PointerScript Pointer { get; } = new();
 
     public AdSettings Settings { get; }
     public SimulatedClock Clock { get; }
@@ -117,6 +121,16 @@ internal sealed class AdStage : IDisposable
 
     /// <summary>Runs until no advertisement is on screen.</summary>
     public void RunUntilNoBreak() => Assert.True(RunUntil(() => !Networks.IsShowingBreak), "an advertisement stayed on screen");
+
+    /// <summary>Presses and releases the mouse over <paramref name="at"/> (screen pixels), a frame each.</summary>
+    public void Click(Vector2 at)
+    {
+        Pointer.Position = at;
+        Pointer.Held = true;
+        Step();
+        Pointer.Held = false;
+        Step();
+    }
 
     public int Count(string text) => LogLines.Lines.Count(l => l.Message.Contains(text, StringComparison.Ordinal));
 

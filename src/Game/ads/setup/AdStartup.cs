@@ -32,6 +32,7 @@ public static class AdStartup
         {
             var networks = scene.CreateObject(NetworksObject).AddComponent<AdNetworks>();
             networks.Configure(settings.TopOn.Simulation, settings.TradPlus.Simulation, settings.LevelPlay.Simulation);
+            networks.Display = new AdScreenDisplay(scene);
             scene.KeepOnReload(networks.GameObject);
 
             scene.CreateObject(nameof(AdMgr)).AddComponent<AdMgr>();

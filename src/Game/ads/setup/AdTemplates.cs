@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Ads;
 
@@ -7,7 +8,7 @@ public static class AdTemplates
 {
     public static void Register(ResourceRegistry resources)
     {
-        resources.Register(WaitLoading.TemplatePath, new Template(WaitLoading.TemplatePath, root => root.AddComponent<WaitLoading>()));
-        resources.Register(AdDebugPanel.TemplatePath, new Template(AdDebugPanel.TemplatePath, root => root.AddComponent<AdDebugPanel>()));
+        resources.Register(WaitLoading.TemplatePath, Template.With<RectTransform>(WaitLoading.TemplatePath, WaitLoading.Build));
+        resources.Register(AdDebugPanel.TemplatePath, Template.With<RectTransform>(AdDebugPanel.TemplatePath, AdDebugPanel.Build));
     }
 }

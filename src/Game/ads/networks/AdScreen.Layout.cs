@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Ads.Networks;
+
+public sealed partial class AdScreen
+{
+    private const int SortingOrder = 1000;
+
+    public static readonly Template Template = Template.With<RectTransform>(ObjectName, Build);
+
+    private static void Build(GameObject root)
+    {
+        var canvas = AdUi.Canvas(root, SortingOrder);
+        var screen = root.AddComponent<AdScreen>();
+        var centre = new Vector2(0.5f);
+        AdUi.Image(AdUi.Fill(canvas, "Backdrop"), AdLook.Backdrop, raycastTarget: true);
+
+        var header = AdUi.Row(canvas, "Header", AdLook.Margin, 150f, inset: AdLook.Margin);
+        var badge = AdUi.At(header, "Badge", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(110f, 70f), new Vector2(0f, 0.5f));
+        AdUi.Image(badge, AdLook.Gold, AdLook.PillSprite);
+        AdUi.Label(AdUi.Fill(badge, "Text"), "AD", AdLook.Caption, AdLook.Ink, bold: true);
+        var title = AdUi.Rect(header, "Title", Vector2.Zero, Vector2.One, new Vector2(-60f, 0f), new Vector2(-420f, 0f));
+        screen._title = AdUi.Label(title, "", AdLook.Body, AdLook.Text, TextAlignment.MiddleLeft, bold: true);
+
+        var countdown = AdUi.At(header, "Countdown", new Vector2(1f, 0.5f), new Vector2(-150f, 0f), new Vector2(120f, 120f), new Vector2(1f, 0.5f));
+        AdUi.Image(countdown, AdLook.Gold, AdLook.RingSprite);
+        screen._countdown = AdUi.Label(AdUi.Fill(countdown, "Seconds"), "", AdLook.Body, AdLook.Text, bold: true);
+        screen._countdownRoot = countdown.GameObject;
+
+        var close = AdUi.At(header, "CloseButton", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(120f, 120f), new Vector2(1f, 0.5f));
+        AdUi.Image(close, AdLook.PanelLight, AdLook.CircleSprite, raycastTarget: true);
+        var cross = AdUi.Fill(close, "Cross", 30f);
+        cross.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
+        AdUi.Image(cross, AdLook.Text, AdLook.CrossSprite);
+        screen._close = close.GameObject.AddComponent<Button>();
+
+        BuildCreative(canvas, screen, centre);
+
+        var footer = AdUi.Row(canvas, "Footer", 80f, 190f, top: false, inset: 90f);
+        screen._hint = AdUi.Label(AdUi.Row(footer, "Hint", 0f, 80f), "", AdLook.Body, AdLook.Text);
+        var track = AdUi.Row(footer, "Progress", 30f, 36f, top: false);
+        AdUi.Image(track, AdLook.PanelLight, AdLook.BarSprite);
+        screen._progress = AdUi.Image(AdUi.Fill(track, "Fill"), AdLook.Gold, AdLook.BarSprite);
+        screen._progress.Type = ImageType.Filled;
+    }
+
+    /// <summary>The advertised "product": a card with an icon, a headline, a rating and a call to action.</summary>
+    private static void BuildCreative(RectTransform canvas, AdScreen screen, Vector2 centre)
+    {
+        var card = AdUi.At(canvas, "Creative", centre, new Vector2(0f, 40f), new Vector2(900f, 1180f), centre);
+        AdUi.Image(card, AdLook.Creative, AdLook.PanelSprite);
+        AdUi.Image(AdUi.At(card, "Glow", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 560f), new Vector2(0.5f, 1f)),
+            AdLook.CreativeGlow.WithAlpha(0.55f), AdLook.CircleSprite);
+        AdUi.Image(AdUi.At(card, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(440f, 440f), new Vector2(0.5f, 1f)),
+            Color.White, AdLook.GemSprite);
+        AdUi.Label(AdUi.Row(card, "Headline", 640f, 120f, inset: 40f), "Crystal Quest", AdLook.Huge, AdLook.Text, bold: true);
+        AdUi.Label(AdUi.Row(card, "Tagline", 770f, 70f, inset: 40f), "Match gems. Beat bosses. Play free!", AdLook.Body, AdLook.Muted);
+
+        var stars = AdUi.Row(card, "Rating", 860f, 64f, inset: 250f);
+        for (int i = 0; i < 5; i++)
+            AdUi.Image(AdUi.At(stars, "Star" + i, new Vector2(i / 4f, 0.5f), Vector2.Zero, new Vector2(64f, 64f), new Vector2(i / 4f, 0.5f)),
+                Color.White, AdLook.StarSprite);
+
+        var action = AdUi.At(card, "LearnMore", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 130f), new Vector2(0.5f, 0f));
+        screen._learnMore = AdUi.Button(action, AdLook.Gold, "Learn more", AdLook.Ink);
+    }
+}
