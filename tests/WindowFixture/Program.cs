@@ -1,12 +1,13 @@
 using Engine;
 using Engine.Raylib;
+using Engine.Raylib.Interface;
 using WindowFixture;
 
 // Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG.
 // Exit codes: 0 written, 1 failed, 2 usage, 3 no display.
 if (args.Length < 1)
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -17,6 +18,7 @@ if (!WindowHost.IsDisplayAvailable())
 
 int frames = args.Length > 1 && int.TryParse(args[1], out int n) ? n : 5;
 bool supersample = args.Contains("--supersample");
+bool userInterface = args.Contains("--interface");
 var services = new EngineServices(new SystemClock(), new SystemClock());
 var log = new MemoryLogSink();
 services.Log.AddSink(log);
@@ -25,10 +27,18 @@ services.Application.TargetFrameRate = 60;
 using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, "Arena fixture", Supersample: supersample), services))
 {
     var scene = new Scene(services);
-    var fixture = FixtureScene.Build(scene);
-    FixtureEffects.Build(scene);
+    if (userInterface)
+    {
+        InterfaceFixture.Build(scene);
+        CanvasPainter.Install(window, scene);
+    }
+    else
+    {
+        var fixture = FixtureScene.Build(scene);
+        FixtureEffects.Build(scene);
+        window.AddPainter(new FixtureOverlay(fixture));
+    }
     window.AddPainter(new EffectsPainter());
-    window.AddPainter(new FixtureOverlay(fixture));
     window.Run(new EngineLoop(scene), frames, args[0]);
     Console.WriteLine($"fonts: {window.Fonts.RegularPath ?? "built-in"}");
 }

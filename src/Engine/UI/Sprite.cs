@@ -19,10 +19,12 @@ public sealed class Sprite(SpriteRecipe recipe, Edges border = default)
     /// <summary>Width over height.</summary>
     public float Aspect => Recipe.Height <= 0 ? 1f : (float)Recipe.Width / Recipe.Height;
 
-    /// <summary>A sprite whose borders cover its rounded corners, outline and bottom edge, for panels and buttons.</summary>
+    /// <summary>A sprite whose borders cover its rounded corners (a bar's round ends), outline and bottom
+    /// edge, for panels, buttons and bars of any length.</summary>
     public static Sprite Sliced(SpriteRecipe recipe)
     {
-        float corner = MathF.Ceiling(recipe.Radius + recipe.OutlineWidth);
+        float radius = recipe.Shape == SpriteShape.Bar ? Math.Min(recipe.Width, recipe.Height) * 0.5f - recipe.OutlineWidth : recipe.Radius;
+        float corner = MathF.Ceiling(radius + recipe.OutlineWidth);
         return new Sprite(recipe, new Edges(corner, corner, corner, MathF.Ceiling(corner + recipe.BottomEdge)));
     }
 }
