@@ -1,5 +1,5 @@
-using Engine.UI;
 using System.Numerics;
+using Engine.UI;
 
 namespace Engine.Raylib.Interface;
 

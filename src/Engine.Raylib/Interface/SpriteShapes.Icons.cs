@@ -60,16 +60,17 @@ internal static partial class SpriteShapes
         foreach (float x in (float[])[0.4f, 0.5f, 0.6f]) b.Detail(Box(b, x - 0.018f, 0.08f, x + 0.018f, 0.24f, 0f), accent);
     }
 
+    /// <summary>Drawn upright over more than the unit square's height, then laid on the diagonal.</summary>
     private static void Sword(ShapeBuilder b)
     {
         var accent = b.Recipe.Accent;
-        b.Body(Poly(b, (0.44f, 0.33f), (0.56f, 0.33f), (0.56f, 0.84f), (0.5f, 0.98f), (0.44f, 0.84f)));
-        b.Body(Box(b, 0.27f, 0.27f, 0.73f, 0.35f, 0.03f));
-        b.Body(Box(b, 0.455f, 0.08f, 0.545f, 0.28f, 0.02f));
-        b.Body(Round(b, 0.5f, 0.07f, 0.06f));
-        b.Detail(new Stroke(b.P(0.5f, 0.37f), b.P(0.5f, 0.86f), b.L(0.025f)), accent);
-        b.Detail(Box(b, 0.27f, 0.27f, 0.73f, 0.35f, 0.03f), accent);
-        b.Detail(Box(b, 0.455f, 0.08f, 0.545f, 0.28f, 0.02f), accent);
+        b.Body(Poly(b, (0.42f, 0.3f), (0.58f, 0.3f), (0.58f, 0.9f), (0.5f, 1.07f), (0.42f, 0.9f)));
+        b.Body(Box(b, 0.22f, 0.22f, 0.78f, 0.32f, 0.04f));
+        b.Body(Box(b, 0.445f, 0.01f, 0.555f, 0.23f, 0.02f));
+        b.Body(Round(b, 0.5f, -0.01f, 0.07f));
+        b.Detail(new Stroke(b.P(0.5f, 0.35f), b.P(0.5f, 0.92f), b.L(0.03f)), accent);
+        b.Detail(Box(b, 0.22f, 0.22f, 0.78f, 0.32f, 0.04f), accent);
+        b.Detail(Box(b, 0.445f, 0.01f, 0.555f, 0.23f, 0.02f), accent);
         b.RotateAll(-45f);
     }
 
