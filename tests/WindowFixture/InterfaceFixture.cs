@@ -24,8 +24,10 @@ public sealed partial class InterfaceFixture
     public static readonly Color CoinColor = Color.FromBytes(0xFF, 0xC1, 0x2E);
     public static readonly Color PreviewClear = new(0.1f, 0.1f, 0.12f);
     public static readonly Color Magenta = new(0.9f, 0.1f, 0.85f);
+    public static readonly Color Spark = new(1f, 0.9f, 0.2f);
 
     private static readonly Vector3 PreviewOrigin = new(0f, 3000f, 0f);
+    private static readonly Vector3 SparkCloud = PreviewOrigin + new Vector3(-1.6f, 1.1f, 0f);
 
     private InterfaceFixture(Scene scene) => Scene = scene;
 
@@ -42,15 +44,17 @@ public sealed partial class InterfaceFixture
     public RectTransform Preview { get; private set; } = null!;
 
     /// <summary>Where the preview cube's centre shows on screen, in engine screen pixels.</summary>
-    public Vector2 PreviewCubeOnScreen
+    public Vector2 PreviewCubeOnScreen => ThroughPreview(PreviewOrigin);
+
+    /// <summary>Where the still cloud of sparks beside the cube shows on screen.</summary>
+    public Vector2 SparksOnScreen => ThroughPreview(SparkCloud);
+
+    private Vector2 ThroughPreview(Vector3 world)
     {
-        get
-        {
-            var inTexture = PreviewCamera.WorldToScreenPoint(PreviewOrigin);
-            var preview = Preview.WorldRect;
-            var texture = PreviewCamera.TargetTexture!;
-            return preview.Min + new Vector2(inTexture.X / texture.Width * preview.Width, inTexture.Y / texture.Height * preview.Height);
-        }
+        var inTexture = PreviewCamera.WorldToScreenPoint(world);
+        var preview = Preview.WorldRect;
+        var texture = PreviewCamera.TargetTexture!;
+        return preview.Min + new Vector2(inTexture.X / texture.Width * preview.Width, inTexture.Y / texture.Height * preview.Height);
     }
 
     public static InterfaceFixture Build(Scene scene)
@@ -87,6 +91,17 @@ public sealed partial class InterfaceFixture
         cube.Transform.Position = PreviewOrigin;
         cube.Transform.LocalScale = new Vector3(1.6f);
         cube.Transform.EulerAngles = new Vector3(0f, 30f, 0f);
+
+        // A burst that stays put, so the picture does not depend on frame timing.
+        var sparks = Scene.CreateObject("Sparks").AddComponent<ParticleSystem>();
+        sparks.Transform.Position = SparkCloud;
+        sparks.Looping = false;
+        sparks.EmissionRateOverTime = 0f;
+        sparks.AddBurst(0f, 12);
+        sparks.StartSpeed = 0f;
+        sparks.StartLifetime = 1000f;
+        sparks.StartSize = 0.7f;
+        sparks.StartColor = Spark;
     }
 
     private RectTransform Rect(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)

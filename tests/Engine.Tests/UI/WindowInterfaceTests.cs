@@ -61,11 +61,13 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
     }
 
     [Fact]
-    public void The_raw_image_shows_the_live_preview_of_the_3D_object()
+    public void The_raw_image_shows_the_live_preview_of_the_3D_object_and_its_particles()
     {
         var cube = shot.At(Fixture.PreviewCubeOnScreen);
         Assert.True(cube.R > 0.35f && cube.B > 0.35f && cube.G < 0.2f, $"preview cube centre is {cube}");
         AssertNear(InterfaceFixture.PreviewClear, shot.At(Fixture.Preview.WorldRect.Min + new Vector2(6f, 6f)), "preview background");
+        var sparks = shot.At(Fixture.SparksOnScreen);
+        Assert.True(sparks.R > 0.6f && sparks.G > 0.5f && sparks.B < 0.4f, $"sparks beside the cube are {sparks}");
     }
 
     [Fact]
