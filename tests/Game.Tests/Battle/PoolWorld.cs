@@ -6,14 +6,12 @@ namespace Game.Tests.Battle;
 /// <summary>A scene on simulated clocks with pools of marked instances.</summary>
 internal sealed class PoolWorld
 {
-    private readonly SimulatedClock _clock = new();
-    private readonly EngineLoop _loop;
+    private readonly SceneWorld _world = new();
     private int _made;
 
     public PoolWorld()
     {
-        Scene = new Scene(EngineServices.Simulated(_clock));
-        _loop = new EngineLoop(Scene);
+        Scene = _world.Scene;
         Content = Scene.CreateObject("Content").Transform;
         Storage = Scene.CreateObject("Storage").Transform;
     }
@@ -48,9 +46,5 @@ internal sealed class PoolWorld
         return pool;
     }
 
-    public void Frame()
-    {
-        _clock.Advance(1f / 60f);
-        _loop.Step(1f / 60f);
-    }
+    public void Frame() => _world.Frame();
 }
