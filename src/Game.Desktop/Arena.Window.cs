@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Raylib.Interface;
 
 namespace Game.Desktop;
 
@@ -20,6 +21,7 @@ internal static partial class Arena
         using var window = new WindowHost(new WindowOptions(), services);
         window.AddPainter(new EffectsPainter());
         var scene = StartScene.Create(services);
+        CanvasPainter.Install(window, scene);
         using var stop = new StopOnInterrupt(services.Application);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
         window.Run(new EngineLoop(scene, script), options.Frames, screenshot);

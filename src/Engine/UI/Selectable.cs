@@ -48,6 +48,11 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         IsPressed = false;
     }
 
+    protected internal override void OnDestroy()
+    {
+        TargetGraphic = null;
+    }
+
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (IsInteractable()) IsPressed = true;

@@ -105,6 +105,21 @@ public class PointerDispatchTests
     }
 
     [Fact]
+    public void A_destroyed_button_no_longer_tints_its_image()
+    {
+        var ui = new UiFixture();
+        var (button, _) = ui.Button("Button", null, Vector2.Zero, new Vector2(200f, 100f));
+        button.Interactable = false;
+        ui.Step();
+        Assert.Equal(button.DisabledColor, Assert.Single(ui.Commands(CanvasDrawKind.Sprite)).Color);
+
+        ui.World.Scene.Destroy(button);
+        ui.Step(2);
+
+        Assert.Equal(Color.White, Assert.Single(ui.Commands(CanvasDrawKind.Sprite)).Color);
+    }
+
+    [Fact]
     public void A_click_needs_the_release_over_the_pressed_target()
     {
         var ui = new UiFixture();

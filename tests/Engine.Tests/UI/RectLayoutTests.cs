@@ -101,6 +101,19 @@ public class RectLayoutTests
         Assert.Equal(new Vector2(-30f, -40f), rect.OffsetMax);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0f, 1f)]
+    public void Stretch_insets_the_rectangle_from_the_parent_edges_whatever_the_pivot(float pivotX, float pivotY)
+    {
+        var ui = new UiFixture();
+        var rect = ui.PointRect("Rect", null, new Vector2(0.5f), new Vector2(300f, 300f), new Vector2(10f, 10f), new Vector2(pivotX, pivotY));
+
+        rect.Stretch(left: 10f, right: 30f, top: 40f, bottom: 20f);
+
+        AssertRect(new Rect(10f, 20f, 1040f, 1860f), rect.WorldRect);
+    }
+
     [Fact]
     public void Screen_points_map_into_a_rotated_rectangle()
     {
