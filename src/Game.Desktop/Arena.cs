@@ -15,7 +15,12 @@ internal static partial class Arena
 
     public const int ExitOk = 0, ExitError = 1, ExitUsage = 2;
 
-    public static int Run(string[] args, TextWriter output, TextWriter error)
+    public static int Run(string[] args, TextWriter output, TextWriter error) => Run(args, output, error, new SystemClock());
+
+    /// <param name="wallClock">Where the date comes from: the window reads it throughout, a headless run
+    /// starts its simulated clock at it, so dates saved by one run mean real time in the next. Tests
+    /// pass a clock of their own.</param>
+    internal static int Run(string[] args, TextWriter output, TextWriter error, IWallClock wallClock)
     {
         CommandLineOptions options;
         InputScript? script;
@@ -37,8 +42,9 @@ internal static partial class Arena
         }
 
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
-        var clock = new SystemClock();
-        var services = options.Headless ? EngineServices.Simulated(seed) : new EngineServices(clock, clock, seed);
+        var services = options.Headless
+            ? EngineServices.Simulated(new SimulatedClock(wallClock.LocalNow), seed)
+            : new EngineServices(new SystemClock(), wallClock, seed);
         services.Log.AddSink(new ConsoleLogSink(output));
         services.Application.IsDevelopmentBuild = IsDebugBuild;
 

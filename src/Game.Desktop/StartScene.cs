@@ -9,11 +9,8 @@ internal static class StartScene
     public static Scene Create(EngineServices services)
     {
         var scene = new Scene(services);
-        scene.SetBuilder(Build);
+        scene.SetBuilder(ArenaScene.Build);
         scene.Build();
         return scene;
     }
-
-    // The game's authored scene plugs in here; until it exists the executable runs an empty scene.
-    private static void Build(Scene scene) { }
 }

@@ -16,6 +16,9 @@ public static partial class DateUtils
     /// <summary>The wall clock that stands for "now"; the composition root binds the scene's.</summary>
     public static void Bind(IWallClock clock) => _clock = clock;
 
+    /// <summary>The local date and time on the bound wall clock.</summary>
+    public static DateTime Now => _clock.LocalNow;
+
     /// <summary>
     /// The date stored under <paramref name="key"/>, as local time; the current time when the key is
     /// absent or holds something that is not a stored date (logged).

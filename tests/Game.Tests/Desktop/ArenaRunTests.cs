@@ -1,7 +1,10 @@
 using Game.Desktop;
+using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
+/// <summary>Runs the executable's entry in this process; the game binds process-wide services as it starts.</summary>
+[Collection(GlobalStateCollection.Name)]
 public sealed class ArenaRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();

@@ -1,0 +1,34 @@
+using Game.Config;
+using Game.UI;
+using Game.UI.Hud;
+using Injection;
+
+namespace Game.States;
+
+/// <summary>
+/// The first state: loads and installs the configuration, shows the splash without its bar and moves on
+/// to <see cref="GameInitializeState"/> at once. A desktop asks for no tracking consent, so nothing waits
+/// for an answer.
+/// </summary>
+public sealed class GameTrackingTransparencyState : GameState
+{
+    [Inject] private GameStateManager _gameStateManager = null!;
+    [Inject] private HudManager _hudManager = null!;
+    [Inject] private Context _context = null!;
+
+    public override void Initialize()
+    {
+        var config = GameConfig.Load();
+        _context.Install(config);
+        _context.ApplyInstall();
+        _hudManager.ShowAdditional<SplashScreenHudMediator>(false);
+        Continue();
+    }
+
+    public override void Dispose() => _hudManager.HideAdditional<SplashScreenHudMediator>();
+
+    public void Continue() => _gameStateManager.SwitchToState(new GameInitializeState());
+
+    /// <summary>The answer to a tracking-consent request: start-up goes on whatever the status.</summary>
+    public void OnTrackingAuthorizationStatusReceived(int status) => Continue();
+}

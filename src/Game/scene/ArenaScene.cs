@@ -1,0 +1,32 @@
+using Engine;
+using Game.Ads;
+using Game.Ads.Attribution;
+using Game.Ads.VideoAds;
+using Game.Config;
+using Game.UI;
+
+namespace Game;
+
+/// <summary>
+/// The authored scene: lights, the battle camera rig, the interface with every screen view, the
+/// advertising and attribution objects, and, built last, the start object with the scene root view and
+/// the composition root. Being last, the start object wakes after everything it wires is in place.
+/// </summary>
+public static class ArenaScene
+{
+    public static void Build(Scene scene)
+    {
+        var settings = GameSettings.Load();
+        AdStartup.Build(scene);
+        VideoAdsService.Simulation = VideoAdsSettings.From(settings);
+        AppsFlyerInitializer.Build(scene, settings);
+
+        var (menuLight, levelLight) = SceneLights.Build(scene);
+        var camera = BattleCameraRig.Build(scene);
+        var ui = SceneInterface.Build(scene);
+
+        var start = scene.CreateObject("Game");
+        start.AddComponent<GameView>().Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
+        start.AddComponent<GameStartBehaviour>();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>Small builders for interface objects in the game's look.</summary>
+public static class InterfaceParts
+{
+    /// <summary>A rounded panel picture; tinted by the image colour.</summary>
+    public static readonly Sprite Panel = Sprite.Sliced(
+        new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, Color.White) { Radius = InterfaceSizes.PanelRadius });
+
+    /// <summary>A bar with fully rounded ends; tinted by the image colour.</summary>
+    public static readonly Sprite Bar = new(new SpriteRecipe(SpriteShape.Bar, 256, 32, Color.White));
+
+    public static RectTransform Rect(Scene scene, string name, Transform parent)
+    {
+        var rect = (RectTransform)scene.CreateObject<RectTransform>(name, parent).Transform;
+        return rect;
+    }
+
+    /// <summary>A rectangle of <paramref name="size"/> at <paramref name="position"/> from the anchor point.</summary>
+    public static RectTransform Placed(Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rect = Rect(scene, name, parent);
+        rect.SetAnchors(anchor, anchor);
+        rect.SetSizeAndPosition(size, position);
+        return rect;
+    }
+
+    public static Image Image(RectTransform rect, Color color, Sprite? sprite = null, ImageType type = ImageType.Simple)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.Sprite = sprite;
+        image.Type = type;
+        return image;
+    }
+
+    public static Label Label(RectTransform rect, string text, float size, Color color, bool bold = false,
+        TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var label = rect.GameObject.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = color;
+        label.Bold = bold;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        return label;
+    }
+}
