@@ -8,6 +8,10 @@ public sealed partial class AdScreen
 {
     private const int SortingOrder = 1000;
 
+    /// <summary>The creative's design size and the room the header and footer keep above and below it.</summary>
+    private static readonly Vector2 CreativeSize = new(900f, 1180f);
+    private const float HeaderRoom = 200f, FooterRoom = 290f;
+
     public static readonly Template Template = Template.With<RectTransform>(ObjectName, Build);
 
     private static void Build(GameObject root)
@@ -21,8 +25,11 @@ public sealed partial class AdScreen
         var badge = AdUi.At(header, "Badge", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(110f, 70f), new Vector2(0f, 0.5f));
         AdUi.Image(badge, AdLook.Gold, AdLook.PillSprite);
         AdUi.Label(AdUi.Fill(badge, "Text"), "AD", AdLook.Caption, AdLook.Ink, bold: true);
-        var title = AdUi.Rect(header, "Title", Vector2.Zero, Vector2.One, new Vector2(-60f, 0f), new Vector2(-420f, 0f));
+        var title = AdUi.Rect(header, "Title", Vector2.Zero, Vector2.One, new Vector2(-70f, 0f), new Vector2(-440f, 0f));
         screen._title = AdUi.Label(title, "", AdLook.Body, AdLook.Text, TextAlignment.MiddleLeft, bold: true);
+        screen._title.WordWrap = false;
+        screen._title.AutoSize = true;
+        (screen._title.MinFontSize, screen._title.MaxFontSize) = (AdLook.Caption, AdLook.Body);
 
         var countdown = AdUi.At(header, "Countdown", new Vector2(1f, 0.5f), new Vector2(-150f, 0f), new Vector2(120f, 120f), new Vector2(1f, 0.5f));
         AdUi.Image(countdown, AdLook.Gold, AdLook.RingSprite);
@@ -36,7 +43,8 @@ public sealed partial class AdScreen
         AdUi.Image(cross, AdLook.Text, AdLook.CrossSprite);
         screen._close = close.GameObject.AddComponent<Button>();
 
-        BuildCreative(canvas, screen, centre);
+        screen._canvas = canvas;
+        screen._creative = BuildCreative(canvas, screen, centre);
 
         var footer = AdUi.Row(canvas, "Footer", 80f, 190f, top: false, inset: 90f);
         screen._hint = AdUi.Label(AdUi.Row(footer, "Hint", 0f, 80f), "", AdLook.Body, AdLook.Text);
@@ -47,9 +55,9 @@ public sealed partial class AdScreen
     }
 
     /// <summary>The advertised "product": a card with an icon, a headline, a rating and a call to action.</summary>
-    private static void BuildCreative(RectTransform canvas, AdScreen screen, Vector2 centre)
+    private static RectTransform BuildCreative(RectTransform canvas, AdScreen screen, Vector2 centre)
     {
-        var card = AdUi.At(canvas, "Creative", centre, new Vector2(0f, 40f), new Vector2(900f, 1180f), centre);
+        var card = AdUi.At(canvas, "Creative", centre, new Vector2(0f, (FooterRoom - HeaderRoom) / 2f), CreativeSize, centre);
         AdUi.Image(card, AdLook.Creative, AdLook.PanelSprite);
         AdUi.Image(AdUi.At(card, "Glow", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 560f), new Vector2(0.5f, 1f)),
             AdLook.CreativeGlow.WithAlpha(0.55f), AdLook.CircleSprite);
@@ -65,5 +73,15 @@ public sealed partial class AdScreen
 
         var action = AdUi.At(card, "LearnMore", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 130f), new Vector2(0.5f, 0f));
         screen._learnMore = AdUi.Button(action, AdLook.Gold, "Learn more", AdLook.Ink);
+        return card;
+    }
+
+    /// <summary>Shrinks the creative to the room between header and footer (a landscape or very wide window).</summary>
+    private void FitCreative()
+    {
+        if (_canvas == null || _creative == null) return;
+        var room = _canvas.Rect.Size - new Vector2(2f * AdLook.Margin, HeaderRoom + FooterRoom);
+        float scale = Math.Clamp(MathF.Min(room.X / CreativeSize.X, room.Y / CreativeSize.Y), 0.1f, 1f);
+        _creative.LocalScale = new Vector3(scale, scale, 1f);
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class AdScreen : Behaviour
     public const string ObjectName = "AdScreen";
 
     private AdBreak? _break;
+    private RectTransform? _canvas;
+    private RectTransform? _creative;
     private Label? _title;
     private Label? _countdown;
     private GameObject? _countdownRoot;
@@ -72,6 +74,7 @@ public sealed partial class AdScreen : Behaviour
 
     private void Refresh()
     {
+        FitCreative();
         if (_break == null) return;
         int secondsLeft = (int)MathF.Ceiling(_break.SecondsLeft);
         _countdownRoot?.SetActive(secondsLeft > 0);

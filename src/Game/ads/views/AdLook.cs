@@ -8,7 +8,7 @@ internal static class AdLook
 {
     public static readonly Color Panel = FromHex(0x1E, 0x24, 0x33, 0xF2);
     public static readonly Color PanelLight = FromHex(0x2C, 0x34, 0x48);
-    public static readonly Color Backdrop = FromHex(0x08, 0x0B, 0x14, 0xF5);
+    public static readonly Color Backdrop = FromHex(0x08, 0x0B, 0x14);
     public static readonly Color Dim = FromHex(0x00, 0x00, 0x00, 0x99);
     public static readonly Color Gold = FromHex(0xFF, 0xC8, 0x3D);
     public static readonly Color Ink = FromHex(0x1E, 0x24, 0x33);
