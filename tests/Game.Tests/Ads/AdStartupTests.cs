@@ -79,7 +79,9 @@ public class AdStartupTests
         Assert.Equal("map-value", topOn.CustomData["map-key"]);
         Assert.Equal("data-value", topOn.GetPlacementCustomData("topon-reward")["data-key"]);
         Assert.Equal("tradplus-app", stage.Networks.TradPlus.AppId);
-        Assert.Equal("rewardVideo_userId", stage.Networks.TradPlus.RewardVideo.Requests["tradplus-reward"].UserId);
+        var rewardedLoad = stage.Networks.TradPlus.RewardVideo.Requests["tradplus-reward"];
+        Assert.Equal(("rewardVideo_userId", "rewardVideo_customData", false), (rewardedLoad.UserId, rewardedLoad.CustomData, rewardedLoad.OpenAutoLoadCallback));
+        Assert.False(stage.Networks.TradPlus.Interstitial.Requests["tradplus-inter"].OpenAutoLoadCallback);
         Assert.Equal(("levelplay-app", "enable"), (stage.Networks.LevelPlay.AppKey, stage.Networks.LevelPlay.MetaData["is_test_suite"]));
     }
 }

@@ -21,8 +21,6 @@ public sealed class LevelPlaySdk
     /// <summary>The application id the last initialisation was given.</summary>
     public string AppKey { get; private set; } = "";
 
-    public bool IsInitialized => _network.IsInitialized;
-
     public void SetMetaData(string key, string value) => _metaData[key] = value;
 
     public void Init(string appKey)

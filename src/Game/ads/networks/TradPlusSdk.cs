@@ -27,8 +27,6 @@ public sealed class TradPlusSdk
     /// <summary>The application id the last initialisation was given.</summary>
     public string AppId { get; private set; } = "";
 
-    public bool IsInitialized => _network.IsInitialized;
-
     public void SetCustomMap(IReadOnlyDictionary<string, string> map) => CustomMap = new Dictionary<string, string>(map);
 
     public void InitSDK(string appId)
