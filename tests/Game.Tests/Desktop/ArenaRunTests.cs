@@ -11,7 +11,11 @@ public sealed class ArenaRunTests : IDisposable
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose() => _temp.Dispose();
+    public void Dispose()
+    {
+        GameBindings.Reset();
+        _temp.Dispose();
+    }
 
     private int Run(params string[] args) => Arena.Run(args, _output, _error);
 

@@ -1,0 +1,103 @@
+using System.Text.Json;
+using Engine;
+using Game.Desktop;
+using Game.Domain;
+using Game.Tests.Desktop;
+using Game.Tests.Support;
+
+namespace Game.Tests.App;
+
+/// <summary>The whole game started headless through the executable's entry, on a fresh data folder.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class ArenaLaunchTests : IDisposable
+{
+    private static readonly DateTime FirstLaunch = new(2026, 5, 2, 18, 0, 0, DateTimeKind.Local);
+    private readonly TempFolder _temp = new();
+
+    public void Dispose()
+    {
+        GameBindings.Reset();
+        _temp.Dispose();
+    }
+
+    private string DataDir => _temp.File("data");
+
+    private (int Code, string Output, string Error) Launch(DateTime now, int frames = 120)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now));
+        return (code, output.ToString(), error.ToString());
+    }
+
+    private JsonElement Prefs => JsonDocument.Parse(File.ReadAllText(Path.Combine(DataDir, "prefs.json"))).RootElement;
+
+    private static List<string> StateChanges(string output) =>
+        output.Split('\n').Where(l => l.Contains("Change state ", StringComparison.Ordinal)).Select(l => l[(l.IndexOf("Change state ", StringComparison.Ordinal))..].TrimEnd()).ToList();
+
+    [Fact]
+    public void First_launch_lands_in_a_battle_and_saves_the_login_the_fresh_model_and_the_restore_date()
+    {
+        var (code, output, error) = Launch(FirstLaunch);
+
+        Assert.True(code == 0, error);
+        Assert.Equal(
+            ["Change state Game.States.GameTrackingTransparencyState", "Change state Game.States.GameInitializeState", "Change state Game.States.GamePlayState"],
+            StateChanges(output));
+        Assert.Equal(1, Prefs.GetProperty("ints").GetProperty("LoginToTheGame").GetInt32());
+        var strings = Prefs.GetProperty("strings");
+        Assert.Equal(
+            """{"Level":0,"Energy":60,"Gems":0,"Cash":0,"LevelDurationMax":0.0,"IsVibration":true,"IsNoAds":false,"IsChanged":false}""",
+            strings.GetProperty("model").GetString());
+        Assert.StartsWith("-", strings.GetProperty("EnergyRestoreLastDate").GetString());
+    }
+
+    [Fact]
+    public void Second_launch_lands_in_the_menu()
+    {
+        Launch(FirstLaunch);
+
+        var (code, output, error) = Launch(FirstLaunch.AddMinutes(1));
+
+        Assert.True(code == 0, error);
+        Assert.Equal(
+            ["Change state Game.States.GameTrackingTransparencyState", "Change state Game.States.GameInitializeState", "Change state Game.States.GameMenuState"],
+            StateChanges(output));
+    }
+
+    [Fact]
+    public void Energy_restored_between_launches_follows_the_stored_date()
+    {
+        Launch(FirstLaunch);
+
+        // 95 s later at 30 s an interval: three points, the date moves by 90 s.
+        Launch(FirstLaunch.AddSeconds(95));
+
+        Assert.Equal(63, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Energy);
+        PlayerPrefs.Bind(new Engine.Storage.MemoryPreferenceStore());
+        PlayerPrefs.SetString(GameConstants.EnergyRestoreLastDateKey, Prefs.GetProperty("strings").GetProperty("EnergyRestoreLastDate").GetString()!);
+        Assert.Equal(FirstLaunch.AddSeconds(90), Game.Utilities.DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey));
+    }
+
+    [Theory]
+    [InlineData("""{"Level":0,"Ener""")]
+    [InlineData("""{"Level":true,"Energy":"full"}""")]
+    [InlineData("garbage")]
+    public void Broken_saved_model_in_the_preference_file_is_logged_and_the_game_starts_with_defaults(string model)
+    {
+        Directory.CreateDirectory(DataDir);
+        File.WriteAllText(Path.Combine(DataDir, "prefs.json"), JsonSerializer.Serialize(new
+        {
+            ints = new Dictionary<string, int> { ["LoginToTheGame"] = 1 },
+            floats = new Dictionary<string, float>(),
+            strings = new Dictionary<string, string> { ["model"] = model },
+        }));
+
+        var (code, output, error) = Launch(FirstLaunch);
+
+        Assert.True(code == 0, error);
+        Assert.Contains("[EXCEPTION]", output);
+        Assert.Equal("Change state Game.States.GameMenuState", StateChanges(output)[^1]);
+        Assert.StartsWith("""{"Level":0,"Energy":60,""", Prefs.GetProperty("strings").GetProperty("model").GetString());
+    }
+}
