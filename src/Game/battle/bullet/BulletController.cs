@@ -1,4 +1,120 @@
+using System.Numerics;
+using Engine;
+using Game.Managers;
+using Game.Unit;
+using Injection;
+using Utilities;
+
 namespace Game.Bullet;
 
-/// <summary>A live projectile.</summary>
-public abstract class BulletController;
+/// <summary>
+/// A live projectile over a pooled view. Units test it against their hit spheres, ask whether it may hit
+/// them now, record the hit and tell it that it hit; its kind decides whether it ends or flies on.
+/// </summary>
+public abstract class BulletController : IDisposable
+{
+    private const float _trailTimeMin = 2f;
+    private const float _trailTimeMax = 4f;
+    private const float _sameUnitAttackRate = 0.5f;
+
+    /// <summary>The projectile ends because it hit.</summary>
+    public event Action<BulletController>? ON_COLLIDE_ENEMY;
+
+    /// <summary>The projectile ends for any other reason.</summary>
+    public event Action<BulletController>? ON_LIFETIME_END;
+
+    [Inject] protected LevelManager _levelManager = null!;
+    protected readonly BulletView _view;
+    protected readonly BulletModel _model;
+    protected readonly UnitController _unit;
+    protected bool _isPause;
+    private readonly Dictionary<UnitController, float> _unitsMap = [];
+    private Vector3 _initPosition;
+    private Vector3 _aimPosition;
+
+    /// <summary>Where the broad phase keeps this projectile; only <see cref="BulletsIndex"/> uses it.</summary>
+    internal int IndexSlot = -1;
+
+    protected BulletController(BulletView view, BulletModel model, UnitController unit)
+    {
+        _view = view;
+        _model = model;
+        _unit = unit;
+    }
+
+    public BulletView View => _view;
+
+    public BulletModel Model => _model;
+
+    public Vector3 InitPosition => _initPosition;
+
+    public Vector3 AimPosition => _aimPosition;
+
+    /// <summary>Seconds of the current frame, from the engine's clock.</summary>
+    protected float DeltaTime => _view.Scene.Time.DeltaTime;
+
+    public virtual void Dispose()
+    {
+        ClearTrail();
+        _levelManager.ON_PAUSE -= OnPause;
+        _unit.ON_DIED -= OnUnitDied;
+    }
+
+    /// <summary>The carrier is gone; the kinds that circle or return to it end with it.</summary>
+    public virtual void OnUnitDied() => _unit.ON_DIED -= OnUnitDied;
+
+    public abstract void Init();
+
+    public virtual void Proceed() { }
+
+    /// <summary>The notice that it hit a unit; only the straight kind ends on it.</summary>
+    public virtual void FireCollideEnemy() { }
+
+    public void Init(Vector3 initPosition, Vector3 aimPosition)
+    {
+        // A reused view must not draw a streak from where it was before.
+        if (_view.Trail != null) _view.Trail.Time = 0f;
+        _initPosition = initPosition;
+        _aimPosition = aimPosition;
+
+        var v = aimPosition - initPosition;
+        float length = v.Length();
+        var facing = length > 0.00001f ? new Vector3(v.X / length, 0f, v.Z / length) : Vector3.Zero;
+        _view.Rotation = Rotation.LookRotation(facing, Vector3.UnitY);
+        _view.Position = initPosition;
+
+        Init();
+        SetTrailTime();
+        _unit.ON_DIED += OnUnitDied;
+        _levelManager.ON_PAUSE += OnPause;
+    }
+
+    public bool TimeIsUp() => _model.LifeTime < 0f;
+
+    public void CalculateLifeTime() => _model.LifeTime -= DeltaTime;
+
+    /// <summary>False while this projectile's last hit on the unit is less than half a second old.</summary>
+    public bool CanCollideUnit(UnitController unit, float now) =>
+        !_unitsMap.TryGetValue(unit, out float time) || now - time >= _sameUnitAttackRate;
+
+    public void AddUnit(UnitController unit, float time) => _unitsMap[unit] = time;
+
+    public void FireLifetimeEnd() => ON_LIFETIME_END?.Invoke(this);
+
+    protected void RaiseCollideEnemy() => ON_COLLIDE_ENEMY?.Invoke(this);
+
+    public void OnPause(bool value)
+    {
+        _isPause = value;
+        if (value) ClearTrail();
+        else SetTrailTime();
+    }
+
+    /// <summary>A trail 2 to 4 units long, whatever the speed.</summary>
+    public void SetTrailTime()
+    {
+        if (_view.Trail != null) _view.Trail.Time = MathUtil.Random(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
+    }
+
+    public void ClearTrail() => _view.Trail?.Clear();
+}

@@ -5,7 +5,7 @@ namespace Game.Unit;
 /// <summary>Anything that walks, is hit and can carry weapons: a controller over a unit view.</summary>
 public abstract class UnitController(UnitView view)
 {
-    /// <summary>The unit is gone.</summary>
+    /// <summary>The unit is gone (an enemy whose dying animation ended; never the player).</summary>
     public event Action? ON_DIED;
 
     protected readonly UnitView _view = view;

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Bullet;
+
+/// <summary>A pooled projectile in the scene: its spinning child, its trail and its hit radius.</summary>
+public sealed class BulletView : Behaviour
+{
+    private Transform _localTransform = null!;
+    private TrailRenderer? _trail;
+    private float _radius = 0.5f;
+
+    public Vector3 Position
+    {
+        get => Transform.Position;
+        set => Transform.Position = value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Transform.Rotation;
+        set => Transform.Rotation = value;
+    }
+
+    public Transform LocalTransform => _localTransform;
+
+    public TrailRenderer? Trail => _trail;
+
+    public float Radius => _radius;
+
+    /// <summary>Authoring: the child that spins, the trail (optional) and the hit radius.</summary>
+    public void Author(Transform localTransform, TrailRenderer? trail, float radius)
+    {
+        _localTransform = localTransform;
+        _trail = trail;
+        _radius = radius;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Effect;
+using Game.Managers;
+using Game.Modules;
+using Injection;
+using Utils;
+using Timer = Game.Core.Timer;
+
+namespace Game.Enemy.States;
+
+/// <summary>Walking straight at the player; hit by the player's projectiles and hurting the player on contact.</summary>
+public sealed class EnemyFollowPlayerState : EnemyState
+{
+    private const string _damageFormat = "-{0}";
+
+    [Inject] private Timer _timer = null!;
+    [Inject] private GameManager _gameManager = null!;
+    [Inject] private LevelManager _levelManager = null!;
+    private float _walkSpeed;
+    private bool _isPause;
+    private TeamIDType _teamID;
+
+    public override void Initialize()
+    {
+        _walkSpeed = _enemy.Model.Speed;
+        _teamID = TeamIDType.Enemy;
+        _enemy.View.Walk();
+        _levelManager.ON_PAUSE += OnPause;
+        _timer.TICK += OnTick;
+    }
+
+    public override void Dispose()
+    {
+        _levelManager.ON_PAUSE -= OnPause;
+        _timer.TICK -= OnTick;
+    }
+
+    private void OnPause(bool value) => _isPause = value;
+
+    private void OnTick()
+    {
+        if (_isPause) return;
+
+        var view = _enemy.View;
+        var d = Mathx.NormalizedOrZero(_gameManager.Player.View.Position - view.Position);
+        var node = view.RotateNode;
+        node.Rotation = Rotation.LookRotation(new Vector3(d.X, 0f, d.Z), Vector3.UnitY);
+        view.Position += node.Forward * _walkSpeed * _timer.DeltaTime;
+
+        // Both tests run even when the first one changed the state.
+        CheckCollisionBullets();
+        CheckCollisionPlayer();
+    }
+
+    /// <summary>Applies, in list order, every player projectile touching the enemy that may hit it now, a lethal one included.</summary>
+    private void CheckCollisionBullets()
+    {
+        var view = _enemy.View;
+        var aim = view.AimPosition;
+        var bullets = _gameManager.BulletsIndex.Snapshot(aim, view.Radius);
+        try
+        {
+            foreach (var bullet in bullets)
+            {
+                if (bullet.Model.TeamID == _teamID) continue;
+                float now = _timer.Time;
+                if (!bullet.CanCollideUnit(_enemy, now)) continue;
+                var position = bullet.View.Position;
+                if (!aim.IsCollided(view.Radius, position, bullet.View.Radius)) continue;
+
+                bullet.AddUnit(_enemy, now);
+                bullet.FireCollideEnemy();
+                Damage(bullet.Model.Damage, Mathx.NormalizedOrZero(position - aim));
+            }
+        }
+        finally
+        {
+            _gameManager.BulletsIndex.Return(bullets);
+        }
+    }
+
+    /// <summary>Touching the player hurts both: the enemy takes the starting weapon's damage and is knocked back.</summary>
+    private void CheckCollisionPlayer()
+    {
+        var player = _gameManager.Player;
+        var enemyAim = _enemy.View.AimPosition;
+        var playerAim = player.View.AimPosition;
+        if (!enemyAim.IsCollided(_enemy.View.Radius, playerAim, player.View.Radius)) return;
+
+        float weaponDamage = _levelManager.WeaponsMap.Count > 0 ? _levelManager.WeaponsMap.GetAt(0).Key.Model.Damage : 0f;
+        Damage(weaponDamage, Mathx.NormalizedOrZero(playerAim - enemyAim));
+        player.Damage(_enemy.Model.Damage, Mathx.NormalizedOrZero(enemyAim - playerAim), _gameManager);
+    }
+
+    public void Damage(float damage, Vector3 direction)
+    {
+        var model = _enemy.Model;
+        int dealt = Math.Min((int)damage, model.Health);
+        model.Health -= dealt;
+        model.SetChanged();
+
+        UINotificationColorType color;
+        if (model.Health <= 0)
+        {
+            _enemy.Die();
+            color = UINotificationColorType.Red;
+        }
+        else
+        {
+            color = model.UINotificationColor;
+            _enemy.Damage();
+        }
+
+        var position = _enemy.View.AimPosition;
+        _gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
+        _gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, _damageFormat, dealt), position, color);
+    }
+}

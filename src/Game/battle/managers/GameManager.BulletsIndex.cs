@@ -1,0 +1,11 @@
+using Game.Bullet;
+
+namespace Game.Managers;
+
+public sealed partial class GameManager
+{
+    private BulletsIndex? _bulletsIndex;
+
+    /// <summary>The broad phase over <see cref="Bullets"/> that the units' hit tests query.</summary>
+    public BulletsIndex BulletsIndex => _bulletsIndex ??= new BulletsIndex(Bullets, _gameView.Camera.Scene.Time);
+}

@@ -1,0 +1,91 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Game.Bullet;
+using Game.Config;
+using Game.Unit;
+using Game.Weapon;
+using Utilities;
+
+namespace Game.Modules;
+
+public sealed partial class WeaponsModule
+{
+    private readonly List<BulletController> _bulletsBuffer = [];
+
+    /// <summary>
+    /// One volley: <see cref="WeaponModel.Count"/> projectiles, <paramref name="delay"/> seconds apart, each
+    /// aimed on its own. Pause, level end and the carrier's death do not stop a volley once started.
+    /// </summary>
+    public IEnumerator SpawnBulletsRoutine(WeaponController weapon, float delay)
+    {
+        var model = weapon.Model;
+        float range = model.Range;
+        var type = model.BulletType;
+        var create = _bulletControllerMap[type];
+        int index = model.BulletIndex;
+        var pool = _view.BulletsPool[index];
+        var unit = _levelManager.WeaponsMap[weapon];
+        int count = model.Count;
+
+        for (int i = 0; i < count; i++)
+        {
+            var view = pool.Get<BulletView>();
+            if (view != null)
+            {
+                var bulletModel = new BulletModel(type, index, i, count, model.BulletMoveSpeed, model.BulletLifeTime, range, model.Damage, model.OrbitRadius, unit.TeamID);
+                var bullet = create(view, bulletModel, unit);
+                _injector.Inject(bullet);
+                bullet.Init(unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
+                bullet.ON_COLLIDE_ENEMY += RemoveBullet;
+                bullet.ON_LIFETIME_END += RemoveBullet;
+                _gameManager.Bullets.Add(bullet);
+                _gameManager.BulletsIndex.Add(bullet);
+            }
+            yield return new WaitForSeconds(delay);
+        }
+    }
+
+    /// <summary>
+    /// Straight and returning projectiles of the player go to the closest unclaimed enemy on screen, the
+    /// boss's to the player; orbiting ones, and any with no enemy in reach, to a random point nearby.
+    /// </summary>
+    public Vector3 GetAimPosition(UnitController unit, float range, BulletControllerType type)
+    {
+        float r1 = MathUtil.RandomFromOneToMinusOne();
+        float r2 = MathUtil.RandomFromOneToMinusOne();
+        if (type is BulletControllerType.Straight or BulletControllerType.Return)
+        {
+            if (unit.TeamID == TeamIDType.Enemy) return _gameManager.Player.View.Position;
+            var enemy = _gameManager.FindClosestEnemy(range);
+            if (enemy != null) return enemy.View.Position;
+        }
+        return unit.View.Position + new Vector3(r1 * range, 0f, r2 * range);
+    }
+
+    public void RemoveBullet(BulletController bullet)
+    {
+        bullet.ON_COLLIDE_ENEMY -= RemoveBullet;
+        bullet.ON_LIFETIME_END -= RemoveBullet;
+        bullet.Dispose();
+        _gameManager.Bullets.Remove(bullet);
+        _gameManager.BulletsIndex.Remove(bullet);
+        _view.BulletsPool[bullet.Model.Index].Release(bullet.View);
+    }
+
+    /// <summary>Moves every projectile and ends those whose lifetime ran out.</summary>
+    public void OnTick()
+    {
+        if (_isPause) return;
+
+        _bulletsBuffer.Clear();
+        _bulletsBuffer.AddRange(_gameManager.Bullets);
+        foreach (var bullet in _bulletsBuffer)
+        {
+            bullet.Proceed();
+            if (bullet.TimeIsUp()) bullet.FireLifetimeEnd();
+        }
+        _bulletsBuffer.Clear();
+        _gameManager.BulletsIndex.Invalidate();
+    }
+}

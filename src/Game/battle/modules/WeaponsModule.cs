@@ -1,0 +1,135 @@
+using Game.Bullet;
+using Game.Config;
+using Game.Core;
+using Game.Enemy;
+using Game.Managers;
+using Game.Unit;
+using Game.UI;
+using Game.Weapon;
+using Injection;
+using Timer = Game.Core.Timer;
+
+namespace Game.Modules;
+
+/// <summary>
+/// Arms the player with its equipped weapon and with every weapon picked at a milestone, arms the boss,
+/// fires every ready weapon as a volley, and moves and ends every live projectile each frame.
+/// </summary>
+public sealed partial class WeaponsModule : Module<WeaponsModuleView>
+{
+    [Inject] private GameConfig _config = null!;
+    [Inject] private GameManager _gameManager = null!;
+    [Inject] private GameView _gameView = null!;
+    [Inject] private Context _context = null!;
+    [Inject] private Timer _timer = null!;
+    [Inject] private LevelManager _levelManager = null!;
+    [Inject] private Injector _injector = null!;
+    private bool _isPause;
+    private readonly Dictionary<BulletControllerType, Func<BulletView, BulletModel, UnitController, BulletController>> _bulletControllerMap;
+
+    public WeaponsModule(WeaponsModuleView view)
+        : base(view)
+    {
+        _bulletControllerMap = new()
+        {
+            [BulletControllerType.Straight] = (v, m, u) => new StraightBulletController(v, m, u),
+            [BulletControllerType.RotateAround] = (v, m, u) => new RotateAroundBulletController(v, m, u),
+            [BulletControllerType.Return] = (v, m, u) => new ReturnBulletController(v, m, u),
+        };
+    }
+
+    /// <summary>The player's equipped weapon comes first: it fires on the next frame and its reload bar is shown.</summary>
+    public override void Initialize()
+    {
+        var player = _gameManager.Player.Model;
+        int serial = player.EquippedWeapon;
+        int index = 0, level = 0;
+        if (player.StoredWeapons.TryGetValue(serial, out int stored))
+        {
+            index = stored;
+            level = player.WeaponLevels.GetValueOrDefault(serial);
+        }
+
+        var model = new WeaponModel(_config.WeaponMap[index], serial, level);
+        OnWeaponSelected(model);
+        _gameView.WeaponView.Model = model;
+
+        _levelManager.ON_PAUSE += OnPause;
+        _levelManager.ON_LEVEL_END += OnLevelEnd;
+        _levelManager.ON_BOSS_SPAWNED += OnBossSpawned;
+        _gameManager.ON_WEAPON_SELECTED += OnWeaponSelected;
+        _timer.TICK += OnTick;
+    }
+
+    public override void Dispose()
+    {
+        _levelManager.ON_PAUSE -= OnPause;
+        _levelManager.ON_LEVEL_END -= OnLevelEnd;
+        _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
+        _gameManager.ON_WEAPON_SELECTED -= OnWeaponSelected;
+        _timer.TICK -= OnTick;
+
+        foreach (var weapon in _levelManager.WeaponsMap.Keys)
+        {
+            weapon.ON_READY -= OnWeaponReady;
+            weapon.Dispose();
+        }
+        foreach (var pool in _view.BulletsPool) pool.ReleaseAllInstances();
+        foreach (var bullet in _gameManager.Bullets)
+        {
+            bullet.ON_COLLIDE_ENEMY -= RemoveBullet;
+            bullet.ON_LIFETIME_END -= RemoveBullet;
+            bullet.Dispose();
+        }
+        _gameManager.Bullets.Clear();
+        _gameManager.BulletsIndex.Invalidate();
+    }
+
+    public void OnWeaponSelected(WeaponModel model) => OnWeaponSelected(model, _gameManager.Player);
+
+    /// <summary>A weapon already in play (by configuration, whoever carries it) fires one more projectile; a new one joins unless six are in play.</summary>
+    public void OnWeaponSelected(WeaponModel model, UnitController unit)
+    {
+        foreach (var registered in _levelManager.WeaponsMap.Keys)
+        {
+            if (registered.Model.Index != model.Index) continue;
+            registered.Model.Count = Math.Min(registered.Model.Count + 1, GameConstants.BulletsMax);
+            return;
+        }
+
+        if (_levelManager.WeaponsMap.Count >= GameConstants.SkillsMax)
+        {
+            Log.Warning("Weapon limit reached!");
+            return;
+        }
+
+        var weapon = new WeaponController(model, _context);
+        _levelManager.WeaponsMap[weapon] = unit;
+        weapon.ON_READY += OnWeaponReady;
+        weapon.Ready();
+    }
+
+    /// <summary>Fires unless paused (the weapon then asks again next frame); the reload starts at once.</summary>
+    public void OnWeaponReady(WeaponController weapon)
+    {
+        if (_isPause) return;
+        _view.StartCoroutine(SpawnBulletsRoutine(weapon, weapon.Model.MultipleBulletsDelay));
+        weapon.Reload();
+    }
+
+    public void OnPause(bool value) => _isPause = value;
+
+    /// <summary>Weapons fire no more; projectiles in flight keep moving and hitting until they end.</summary>
+    public void OnLevelEnd(bool isWin)
+    {
+        _levelManager.ON_LEVEL_END -= OnLevelEnd;
+        foreach (var weapon in _levelManager.WeaponsMap.Keys) weapon.ON_READY -= OnWeaponReady;
+    }
+
+    public void OnBossSpawned(EnemyController boss)
+    {
+        _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
+        if (boss.View.Config is not BossConfig config) return;
+        foreach (var weaponConfig in config.WeaponConfigs) OnWeaponSelected(new WeaponModel(weaponConfig, 0, 0), boss);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game.Unit;
+
+public enum AnimatorParameterType
+{
+    Speed = 0,
+}

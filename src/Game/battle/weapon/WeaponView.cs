@@ -1,0 +1,18 @@
+using Core;
+using Engine.UI;
+
+namespace Game.Weapon;
+
+/// <summary>The reload bar of the starting weapon: full when ready, emptying while it reloads.</summary>
+public sealed class WeaponView : BehaviourWithModel<WeaponModel>
+{
+    private Image? _fireRate;
+
+    /// <summary>Authoring: the fill image of the bar.</summary>
+    public void Author(Image fireRate) => _fireRate = fireRate;
+
+    protected override void OnModelChanged(WeaponModel model)
+    {
+        if (_fireRate != null) _fireRate.FillAmount = model.FireRateNominal > 0f ? model.FireRate / model.FireRateNominal : 0f;
+    }
+}
