@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine;
+using Game.Bullet;
+using Game.Config;
+using Game.Enemy;
+using Game.Player;
+using Game.Unit;
+
+namespace Game.Tests.Battle.Combat;
+
+/// <summary>Bare unit and projectile views for the battle tests: hit centres at the roots, known radii, no art.</summary>
+internal static class CombatViews
+{
+    public const float DieLength = 1f;
+
+    public static PlayerView Player(Scene scene, float radius = 0.5f)
+    {
+        var root = scene.CreateObject("Player");
+        var view = root.AddComponent<PlayerView>();
+        var (rotate, bullet, aim, animator) = UnitParts(root);
+        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [], radius);
+        SkinnedMeshRenderer Slot(string name) => scene.CreateObject(name, rotate).AddComponent<SkinnedMeshRenderer>();
+        view.AuthorSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes"));
+        return view;
+    }
+
+    public static Template Enemy(string name, EnemyConfig config, float radius = 0.5f) => new(name, root =>
+    {
+        var view = root.AddComponent<EnemyView>();
+        var (rotate, bullet, aim, animator) = UnitParts(root);
+        var body = root.Scene.CreateObject("Body", rotate).AddComponent<MeshRenderer>();
+        body.Mesh = Meshes.Cube;
+        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], radius);
+        view.AuthorKind(config, null);
+    });
+
+    public static Template Bullet(string name, float radius = 0.25f) => new(name, root =>
+    {
+        var spin = root.Scene.CreateObject("Spin", root.Transform).Transform;
+        var trail = root.AddComponent<TrailRenderer>();
+        root.AddComponent<BulletView>().Author(spin, trail, radius);
+    });
+
+    private static (Transform Rotate, Transform Bullet, Transform Aim, Animator Animator) UnitParts(GameObject root)
+    {
+        var scene = root.Scene;
+        var rotate = scene.CreateObject("Rotate", root.Transform).Transform;
+        var bullet = scene.CreateObject("Bullet", rotate).Transform;
+        var aim = scene.CreateObject("Aim", rotate).Transform;
+        var animator = root.AddComponent<Animator>();
+        animator.AddState(nameof(AnimatorStateType.Idle), 1f, loop: true);
+        animator.AddState(nameof(AnimatorStateType.Walk), 0.5f, loop: true);
+        animator.AddState(nameof(AnimatorStateType.Jump), 0.5f, loop: false);
+        animator.AddState(nameof(AnimatorStateType.Die), DieLength, loop: false);
+        return (rotate, bullet, aim, animator);
+    }
+
+    public static EnemyConfig EnemyKind(string name = "Crawler", int health = 30, int damage = 5, float speed = 0f) =>
+        new() { Name = name, Health = health, Damage = damage, WalkSpeed = speed, UINotificationColor = UINotificationColorType.Yellow };
+
+    public static Vector3 Flat(float x, float z) => new(x, 0f, z);
+}
