@@ -29,6 +29,6 @@ internal static partial class Arena
 
         if (screenshot != null && !File.Exists(screenshot))
             return Fail(services, error, $"the screenshot {screenshot} was not written");
-        return ExitOk;
+        return Outcome(services, error);
     }
 }

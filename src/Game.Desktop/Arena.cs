@@ -55,7 +55,7 @@ internal static partial class Arena
             services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}, seed {seed}, data folder {folder.Path}");
             try
             {
-                return options.Headless ? RunHeadless(services, script, options.Frames) : RunWindow(services, script, options, error);
+                return options.Headless ? RunHeadless(services, script, options.Frames, error) : RunWindow(services, script, options, error);
             }
             catch (Exception e)
             {
@@ -66,14 +66,14 @@ internal static partial class Arena
         }
     }
 
-    private static int RunHeadless(EngineServices services, InputScript? script, int? frames)
+    private static int RunHeadless(EngineServices services, InputScript? script, int? frames, TextWriter error)
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services);
         using var stop = new StopOnInterrupt(services.Application);
         int ran = host.Run(new EngineLoop(scene, script), frames);
         services.Log.Info($"Stopped after {ran} frames");
-        return ExitOk;
+        return Outcome(services, error);
     }
 
     private static InputScript? LoadScript(string? path)
@@ -106,6 +106,14 @@ internal static partial class Arena
             Fail(services, error, path == null ? $"{e.Message} Give one with --data-dir DIR." : $"cannot use the data folder {path}: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>0 after a clean stop; after the game failed, says why on the error output and gives 1.</summary>
+    private static int Outcome(EngineServices services, TextWriter error)
+    {
+        if (services.Application.FailureReason is not { } reason) return ExitOk;
+        error.WriteLine($"{Name}: {reason}");
+        return ExitError;
     }
 
     /// <summary>Logs an error that stops the run, says it on the error output too, and gives the exit code.</summary>

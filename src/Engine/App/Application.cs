@@ -40,6 +40,17 @@ public sealed class Application
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Why the game cannot go on, once <see cref="Fail"/> was called; null while all is well.</summary>
+    public string? FailureReason { get; private set; }
+
+    /// <summary>Stops the run as <see cref="Quit"/> does, as a failure: the host ends with an error exit
+    /// code and <paramref name="reason"/>. The first reason given is kept.</summary>
+    public void Fail(string reason)
+    {
+        FailureReason ??= reason;
+        Quit();
+    }
+
     /// <summary>Asks the host to write the next rendered frame to a PNG file; null when none is asked for.</summary>
     public string? PendingScreenshot { get; private set; }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 using Game.Managers;
 using Game.States;
 using Game.UI;
@@ -25,7 +26,21 @@ public sealed partial class GameStartBehaviour : Behaviour
     /// switch receives the context by injection instead.</summary>
     public Context? Context { get; set; }
 
-    protected override void Awake() => StartUp();
+    /// <summary>A start-up that cannot complete (broken game data, a dependency missing from the scene)
+    /// says why once and stops the run as a failure; there is nothing to recover.</summary>
+    protected override void Awake()
+    {
+        try
+        {
+            StartUp();
+        }
+        catch (Exception e)
+        {
+            if (e is GameDataException) Log.Error(e.Message);
+            else Log.Exception(e);
+            Scene.Application.Fail($"start-up failed: {e.Message}");
+        }
+    }
 
     protected override void Update() => _timer!.RunFrame();
 

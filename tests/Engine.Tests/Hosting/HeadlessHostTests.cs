@@ -79,6 +79,21 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    public void A_failing_game_stops_the_run_like_quit_and_keeps_its_first_reason()
+    {
+        var services = EngineServices.Simulated();
+        var scene = new Scene(services);
+        scene.CreateObject("Quitter").AddComponent<QuitAtFrame>().Frame = 3;
+        scene.CreateObject("Failer").AddComponent<QuitAtFrame>().FailWith = "data broken";
+
+        int ran = new HeadlessHost(services).Run(new EngineLoop(scene), maxFrames: null);
+        services.Application.Fail("later trouble");
+
+        Assert.Equal(1, ran);
+        Assert.Equal("data broken", services.Application.FailureReason);
+    }
+
+    [Fact]
     public void Host_refuses_real_clocks_and_a_step_that_is_not_positive()
     {
         var clock = new SystemClock();
@@ -89,11 +104,14 @@ public sealed class HeadlessHostTests
 
     private sealed class QuitAtFrame : Behaviour
     {
-        public int Frame;
+        public int Frame = 1;
+        public string? FailWith;
 
         protected internal override void Update()
         {
-            if (Scene.Time.FrameCount == Frame) Scene.Application.Quit();
+            if (Scene.Time.FrameCount != Frame) return;
+            if (FailWith == null) Scene.Application.Quit();
+            else Scene.Application.Fail(FailWith);
         }
     }
 }

@@ -72,6 +72,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_start_up_that_cannot_complete_says_why_and_stops_the_run_as_a_failure()
+    {
+        var services = EngineServices.Simulated();
+        var lines = new MemoryLogSink();
+        services.Log.AddSink(lines);
+        var scene = new Scene(services);
+        // A start object without the scene root view: the screen manager cannot be wired.
+        scene.SetBuilder(s => s.CreateObject("Game").AddComponent<GameStartBehaviour>());
+
+        try
+        {
+            scene.Build();
+        }
+        finally
+        {
+            GameBindings.Reset();
+        }
+
+        Assert.True(services.Application.QuitRequested);
+        Assert.Contains("Game.UI.GameView", services.Application.FailureReason);
+        Assert.Null(scene.FindComponent<GameStartBehaviour>()!.Context);
+        Assert.Single(lines.Lines, l => l.Level == LogLevel.Exception);
+    }
+
+    [Fact]
     public void Start_up_applies_the_frame_settings()
     {
         using var world = new StartUpWorld();
