@@ -56,10 +56,12 @@ public sealed class GameInitializeState : GameState
             ? DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey)
             : now;
         double elapsed = (now - last).TotalSeconds;
-        int count = (int)(elapsed / interval);
+        // A stored date in the future means the device clock went back: credit nothing rather than
+        // take energy the player earned (it could even go negative), and keep the date as it is.
+        int count = (int)Math.Clamp(elapsed / interval, 0, int.MaxValue);
 
         // In 64 bits: decades away from the stored date overflow neither the sum nor the step.
-        model.Energy = (int)Math.Clamp((long)model.Energy + count, int.MinValue, _config.EnergyMax);
+        model.Energy = (int)Math.Min((long)model.Energy + count, _config.EnergyMax);
         model.Save();
 
         if (count >= 1) last = last.AddSeconds((long)count * interval);

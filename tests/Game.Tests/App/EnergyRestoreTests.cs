@@ -30,7 +30,8 @@ public sealed class EnergyRestoreTests : IDisposable
     [InlineData(50, 3600, Max, 0)]
     [InlineData(50, Interval - 1, 50, Interval - 1)]
     [InlineData(Max - 1, 10 * Interval, Max, 0)]
-    [InlineData(50, -(3 * Interval + 5), 47, -(3 * Interval + 5))]
+    [InlineData(50, -(3 * Interval + 5), 50, -(3 * Interval + 5))] // clock set back: nothing taken
+    [InlineData(2, -(10 * Interval), 2, -(10 * Interval))]
     public void Whole_intervals_are_credited_and_the_date_moves_by_whole_intervals_only(int energy, int storedAgo, int energyAfter, int storedAgoAfter)
     {
         var prefs = Saved(energy);
