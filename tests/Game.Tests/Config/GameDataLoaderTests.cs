@@ -56,6 +56,8 @@ public sealed class GameDataLoaderTests
         { "GameConfig.json", "\"Cash\", \"Green Gems\"", "\"Green Gems\"", "Items.json", "Cash Deal", "Reward.ResourceType" },
         { "Levels.json", "\"Template\": \"Meadow\",", "", "Levels.json", "Level 1", "Template" },
         { "Levels.json", "\"GroundTiles\": [ \"#5E8C4A\" ]", "\"GroundTiles\": [ \"green\" ]", "Levels.json", "Meadow", "GroundTiles[0]" },
+        { "Levels.json", "\"GroundTiles\": [ \"#5E8C4A\" ]", "\"GroundTiles\": [ \"#5E8C4A\" ], \"PropColors\": [ \"#3F6B3\" ], \"PropsPerTile\": 4", "Levels.json", "Meadow", "PropColors[0]" },
+        { "Levels.json", "\"GroundTiles\": [ \"#5E8C4A\" ]", "\"GroundTiles\": [ \"#5E8C4A\" ], \"PropsPerTile\": 4", "Levels.json", "Meadow", "PropColors" },
         { "GameConfig.json", "[ \"Shop\", \"Equipment\", \"Battle\" ]", "[ \"Shop\", \"Battle\", \"Equipment\" ]", "GameConfig.json", "GameConfig", "MenuHudConfigs[1]" },
         { "GameConfig.json", "\"EnergyAdsProduct\": \"Free Energy\"", "\"EnergyAdsProduct\": \"Free Cash\", \"EnergyMax\": 0", "GameConfig.json", "GameConfig", "EnergyMax" },
         { "Items.json", "\"Price\": { \"ResourceType\": \"GemsPink\", \"Amount\": 10 }, \"Reward\": { \"ResourceType\": \"Energy\"", "\"Price\": { \"ResourceType\": \"Cash\", \"Amount\": 10 }, \"Reward\": { \"ResourceType\": \"Energy\"", "GameConfig.json", "GameConfig", "EnergyExchangeProduct" },

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Level;
 
 /// <summary>One tile of the endless ground.</summary>
-public sealed class GroundView : Behaviour
+public sealed partial class GroundView : Behaviour
 {
     /// <summary>The ground pool this tile came from.</summary>
     public int Index;

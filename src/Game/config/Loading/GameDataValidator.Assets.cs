@@ -86,6 +86,10 @@ internal sealed partial class GameDataValidator
         Check(scenery.GroundTiles.Count > 0, site, nameof(scenery.GroundTiles), "needs at least one ground tile");
         for (int i = 0; i < scenery.GroundTiles.Count; i++)
             Check(IsColour(scenery.GroundTiles[i]), site, $"GroundTiles[{i}]", "expected a colour \"#RRGGBB\"");
+        for (int i = 0; i < scenery.PropColors.Count; i++)
+            Check(IsColour(scenery.PropColors[i]), site, $"PropColors[{i}]", "expected a colour \"#RRGGBB\"");
+        AtLeast(scenery.PropsPerTile, 0, site, nameof(scenery.PropsPerTile));
+        Check(scenery.PropsPerTile == 0 || scenery.PropColors.Count > 0, site, nameof(scenery.PropColors), "needs a colour for the props");
     }
 
     private static bool IsColour(string text) =>

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using Engine;
+using Game.Config;
+using Game.UI.Pool;
+
+namespace Game.Level;
+
+public sealed partial class LevelView
+{
+    // A 3 × 3 block is laid out at once and a step into a new tile adds up to five more.
+    private const int GroundTilesPerPool = 6;
+
+    private static readonly ConditionalWeakTable<LevelSceneryConfig, Template> Templates = new();
+
+    /// <summary>The level's scene template for a scenery: its view, and one ground pool per tile kind. Made once per scenery.</summary>
+    public static Template TemplateFor(LevelSceneryConfig scenery) => Templates.GetValue(scenery, CreateTemplate);
+
+    private static Template CreateTemplate(LevelSceneryConfig scenery)
+    {
+        var tiles = Enumerable.Range(0, scenery.GroundTiles.Count).Select(kind => GroundView.CreateTemplate(scenery, kind)).ToArray();
+        return new Template("Level " + scenery.Name, root =>
+        {
+            var view = root.AddComponent<LevelView>();
+            var scene = root.Scene;
+            var grounds = scene.CreateObject("Grounds", root.Transform).Transform;
+            var idle = scene.CreateObject("Idle grounds", root.Transform).Transform;
+            view.GroundPools = tiles.Select((tile, kind) =>
+            {
+                var pool = scene.CreateObject($"Ground pool {kind}", root.Transform).AddComponent<ComponentPoolFactory>();
+                pool.Setup(tile, GroundTilesPerPool, grounds, idle);
+                return pool;
+            }).ToArray();
+        });
+    }
+}
