@@ -1,0 +1,6 @@
+using Engine;
+
+namespace Game.Ability;
+
+/// <summary>The abilities module's place on the scene root; abilities show nothing of their own.</summary>
+public sealed class AbilitiesModuleView : Behaviour;

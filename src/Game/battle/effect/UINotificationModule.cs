@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Core;
+using Game.Effect;
+using Game.Managers;
+using Game.UI;
+using Injection;
+using Utilities;
+
+namespace Game.Modules;
+
+/// <summary>Shows short floating texts (damage dealt) at the screen point of a battle position.</summary>
+public sealed class UINotificationModule(UINotificationModuleView view) : Module<UINotificationModuleView>(view)
+{
+    [Inject] private GameManager _gameManager = null!;
+    [Inject] private GameView _gameView = null!;
+    private readonly Dictionary<UINotificationColorType, Color> _colorMap = [];
+
+    public override void Initialize()
+    {
+        _colorMap[UINotificationColorType.White] = new Color(1f, 1f, 1f, 1f);
+        _colorMap[UINotificationColorType.Yellow] = ColorUtil.HEXToColor(GameConstants.YellowColorHex, 1f);
+        _colorMap[UINotificationColorType.Red] = ColorUtil.HEXToColor(GameConstants.RedColorHex, 1f);
+        _gameManager.ON_SPAWN_NOTIFICATION_POPUP += OnSpawnNotificationPopUp;
+    }
+
+    public override void Dispose()
+    {
+        _gameManager.ON_SPAWN_NOTIFICATION_POPUP -= OnSpawnNotificationPopUp;
+        _view.PopupPool.ReleaseAllInstances();
+        _colorMap.Clear();
+    }
+
+    public void OnSpawnNotificationPopUp(string info, Vector3 position, UINotificationColorType colorType)
+    {
+        if (!_colorMap.TryGetValue(colorType, out var color))
+        {
+            Log.Warning($"No notice colour exists for {colorType}; nothing is shown");
+            return;
+        }
+
+        var popup = _view.PopupPool.Get<UINotificationPopupView>();
+        if (popup == null) return;
+
+        var screen = _gameView.Camera.Camera.WorldToScreenPoint(position);
+        screen.Z = 0f;
+        popup.ON_END += OnEnd;
+        popup.Initialize(info, color, screen);
+    }
+
+    public void OnEnd(UINotificationPopupView popup)
+    {
+        popup.ON_END -= OnEnd;
+        _view.PopupPool.Release(popup);
+    }
+}
