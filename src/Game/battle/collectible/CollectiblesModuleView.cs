@@ -17,15 +17,11 @@ public sealed class CollectiblesModuleView : Behaviour
         _cashPool = cashPool;
         _gemsGreenPool = gemsGreenPool;
         _gemsPinkPool = gemsPinkPool;
-    }
-
-    /// <summary>The pool of each pickup kind; energy has none.</summary>
-    public Dictionary<ResourceItemType, ComponentPoolFactory> ResourcesMap { get; } = [];
-
-    protected override void Awake()
-    {
         ResourcesMap[ResourceItemType.Cash] = _cashPool;
         ResourcesMap[ResourceItemType.GemsGreen] = _gemsGreenPool;
         ResourcesMap[ResourceItemType.GemsPink] = _gemsPinkPool;
     }
+
+    /// <summary>The pool of each pickup kind; energy has none.</summary>
+    public Dictionary<ResourceItemType, ComponentPoolFactory> ResourcesMap { get; } = [];
 }

@@ -12,8 +12,13 @@ public sealed class EffectView : Behaviour
     private float _emissionRateNominal;
     private EffectType _type;
 
-    /// <summary>Authoring: the particle system whose duration and emission rate the effect plays by.</summary>
-    public void Setup(ParticleSystem effect) => _effect = effect;
+    /// <summary>Authoring: the particle system, already configured, whose duration and emission rate the effect plays by.</summary>
+    public void Setup(ParticleSystem effect)
+    {
+        _effect = effect;
+        _durationNominal = effect.Duration;
+        _emissionRateNominal = effect.EmissionRateOverTime;
+    }
 
     /// <summary>Raised when the effect has played its nominal duration.</summary>
     public event Action<EffectView>? ON_REMOVE;
@@ -57,10 +62,4 @@ public sealed class EffectView : Behaviour
     }
 
     public void Stop() => _effect.Stop();
-
-    protected override void Awake()
-    {
-        _durationNominal = _effect.Duration;
-        _emissionRateNominal = _effect.EmissionRateOverTime;
-    }
 }

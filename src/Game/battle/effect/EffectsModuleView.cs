@@ -9,10 +9,12 @@ public sealed class EffectsModuleView : Behaviour
     private ComponentPoolFactory _bloodPool = null!;
 
     /// <summary>Authoring: the pool of blood effects.</summary>
-    public void Setup(ComponentPoolFactory bloodPool) => _bloodPool = bloodPool;
+    public void Setup(ComponentPoolFactory bloodPool)
+    {
+        _bloodPool = bloodPool;
+        EffectsMap[EffectType.Blood] = _bloodPool;
+    }
 
     /// <summary>The pool of each effect kind; fire has none.</summary>
     public Dictionary<EffectType, ComponentPoolFactory> EffectsMap { get; } = [];
-
-    protected override void Awake() => EffectsMap[EffectType.Blood] = _bloodPool;
 }

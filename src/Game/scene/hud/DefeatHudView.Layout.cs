@@ -1,0 +1,28 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI.Hud;
+
+public sealed partial class DefeatHudView
+{
+    private static readonly Color DefeatRed = Utilities.ColorUtil.HEXToColor(GameConstants.RedColorHex);
+
+    /// <summary>The defeat screen as authored, inactive: the shared result layout under a red title, with
+    /// the new-record label, the time survived and the best time between the level and the kills.</summary>
+    public static DefeatHudView Build(Scene scene, Transform canvas)
+    {
+        var panel = Build(scene, canvas, "DefeatHud", "DEFEAT", DefeatRed, 1000f, -470f, -540f, out DefeatHudView view);
+
+        var record = HudParts.Text(scene, "NewRecord", panel, HudParts.Top, new Vector2(0f, -240f), new Vector2(900f, 56f), "NEW RECORD!",
+            InterfaceSizes.Body, Palette.Gold, bold: true);
+        var elapsed = HudParts.Text(scene, "Elapsed", panel, HudParts.Top, new Vector2(0f, -320f), new Vector2(900f, 90f), "",
+            InterfaceSizes.Title, Palette.Text, bold: true);
+        var best = HudParts.Text(scene, "BestTime", panel, HudParts.Top, new Vector2(0f, -400f), new Vector2(900f, 56f), "",
+            InterfaceSizes.Body, Palette.Text);
+
+        view._newRecordTextText = record.GameObject;
+        view._elapsedText = elapsed;
+        view._durationMaxText = best;
+        return view;
+    }
+}

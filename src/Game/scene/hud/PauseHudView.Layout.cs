@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.UI.Hud;
+
+public sealed partial class PauseHudView
+{
+    private const int SlotCount = GameConstants.SkillsMax;
+    private const float SlotStep = 156f;
+
+    /// <summary>The pause screen as authored, inactive: a dim cover and a panel with the battle's hearts,
+    /// kills and cash, a row of weapon slots and a row of ability slots, and the home and continue buttons.</summary>
+    public static PauseHudView Build(Scene scene, Transform canvas)
+    {
+        var root = HudParts.ScreenRoot(scene, "PauseHud", canvas);
+        HudParts.Dim(scene, root);
+        var panel = HudParts.Panel(scene, "Panel", root, new Vector2(1000f, 1000f));
+
+        HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -80f), new Vector2(900f, 110f), "PAUSED",
+            InterfaceSizes.Title, Palette.Gold, bold: true);
+
+        var stats = InterfaceParts.Placed(scene, "Stats", panel, HudParts.Top, new Vector2(0f, -200f), new Vector2(920f, 96f));
+        var hearts = Stat(scene, stats, "Hearts", -300f, HudParts.HeartSprite);
+        var kills = Stat(scene, stats, "Kills", 0f, HudParts.SkullSprite);
+        var cash = Stat(scene, stats, "Cash", 300f, HudParts.CoinSprite);
+
+        HudParts.Text(scene, "WeaponsHeader", panel, HudParts.Top, new Vector2(0f, -290f), new Vector2(920f, 60f), "WEAPONS",
+            InterfaceSizes.Caption, Palette.MutedText, bold: true);
+        var weapons = Row(scene, panel, "Weapons", -420f);
+        HudParts.Text(scene, "AbilitiesHeader", panel, HudParts.Top, new Vector2(0f, -540f), new Vector2(920f, 60f), "ABILITIES",
+            InterfaceSizes.Caption, Palette.MutedText, bold: true);
+        var abilities = Row(scene, panel, "Abilities", -670f);
+
+        var home = HudParts.Button(scene, "HomeButton", panel, HudParts.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), "HOME", primary: false);
+        var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), "CONTINUE", primary: true);
+
+        var view = root.GameObject.AddComponent<PauseHudView>();
+        view._heartsText = hearts;
+        view._enemiesKilledText = kills;
+        view._cashText = cash;
+        view._homeButton = home;
+        view._continueButton = resume;
+        view._weaponSlots = weapons;
+        view._abilitySlots = abilities;
+        root.GameObject.SetActive(false);
+        return view;
+    }
+
+    private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon)
+    {
+        var box = InterfaceParts.Placed(scene, name, parent, HudParts.Center, new Vector2(x, 0f), new Vector2(280f, 96f));
+        HudParts.WellBox(box).RaycastTarget = false;
+        HudParts.Icon(scene, "Icon", box, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f), icon);
+        return HudParts.Text(scene, "Value", box, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(180f, 90f), "0",
+            InterfaceSizes.Body, Palette.Text, bold: true, alignment: TextAlignment.MiddleLeft);
+    }
+
+    private static SkillPauseSlotView[] Row(Scene scene, Transform panel, string name, float y)
+    {
+        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Top, new Vector2(0f, y), new Vector2(SlotStep * SlotCount, SkillPauseSlotView.Size.Y));
+        var slots = new SkillPauseSlotView[SlotCount];
+        for (int i = 0; i < SlotCount; i++)
+            slots[i] = SkillPauseSlotView.Build(scene, $"Slot{i}", row, new Vector2((i - (SlotCount - 1) / 2f) * SlotStep, 0f));
+        return slots;
+    }
+}

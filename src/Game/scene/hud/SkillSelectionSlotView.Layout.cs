@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.UI.Hud;
+
+public sealed partial class SkillSelectionSlotView
+{
+    public static readonly Vector2 Size = new(940f, 190f);
+    private const int StarCount = GameConstants.BulletsMax;
+
+    private static readonly Sprite WeaponBackground = Background(new Color(1f, 0.6f, 0.24f));
+    private static readonly Sprite AbilityBackground = Background(new Color(0.54f, 0.36f, 1f));
+
+    /// <summary>An offer of the skill choice: the whole slot is its button; on the left the skill's
+    /// icon on an orange (weapon) or violet (ability) square, on the right its name and stars.</summary>
+    public static SkillSelectionSlotView Build(Scene scene, string name, Transform parent, Vector2 position)
+    {
+        var root = InterfaceParts.Placed(scene, name, parent, HudParts.Top, position, Size);
+        var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), HudParts.ButtonSprite, ImageType.Sliced);
+        var button = root.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+
+        var left = new Vector2(0f, 0.5f);
+        var iconBG = HudParts.Icon(scene, "IconBG", root, left, new Vector2(100f, 5f), new Vector2(150f), WeaponBackground);
+        iconBG.PreserveAspect = false;
+        var icon = HudParts.Icon(scene, "Icon", iconBG.Transform, HudParts.Center, Vector2.Zero, new Vector2(112f), null);
+        var label = HudParts.Text(scene, "Label", root, left, new Vector2(520f, 38f), new Vector2(620f, 80f), "",
+            InterfaceSizes.Header * 0.9f, Palette.Text, bold: true, alignment: TextAlignment.MiddleLeft);
+        var info = HudParts.Text(scene, "Info", root, new Vector2(1f, 0.5f), new Vector2(-110f, 38f), new Vector2(180f, 60f), "",
+            InterfaceSizes.Caption, Palette.MutedText, alignment: TextAlignment.MiddleRight);
+        var stars = HudParts.Stars(scene, root, left, new Vector2(340f, -42f), StarCount, 50f, 10f);
+
+        var view = root.GameObject.AddComponent<SkillSelectionSlotView>();
+        view._button = button;
+        view._weaponBGIcon = WeaponBackground;
+        view._abilityBGIcon = AbilityBackground;
+        view._iconBG = iconBG;
+        view._icon = icon;
+        view._labelText = label;
+        view._infoText = info;
+        view._stars = stars;
+        return view;
+    }
+
+    private static Sprite Background(Color color) =>
+        Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, color) { Radius = InterfaceSizes.PanelRadius });
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Effect;
+
+namespace Game;
+
+/// <summary>The floating notice as authored: a bold number that fades as a group; it lets the pointer through.</summary>
+public static class NoticeTemplate
+{
+    public static readonly Template Template = Template.With<RectTransform>("Notice", Build);
+
+    private static void Build(GameObject root)
+    {
+        var rect = (RectTransform)root.Transform;
+        rect.SizeDelta = new Vector2(320f, 80f);
+        var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var label = InterfaceParts.Label(rect, "", InterfaceSizes.Body * 1.1f, Color.White, bold: true);
+        root.AddComponent<UINotificationPopupView>().Setup(group, label);
+    }
+}

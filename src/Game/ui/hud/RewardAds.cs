@@ -1,0 +1,10 @@
+using Game.Ads;
+
+namespace Game.UI.Hud;
+
+/// <summary>The rewarded video that many screen actions ask for on the side: its outcome is only logged.</summary>
+public static class RewardAds
+{
+    public static void PlayOnTheSide() =>
+        AdMgr.Instance?.PlayRewardAd(static () => Log.Info("视频播放成功"), static () => Log.Info("视频播放失败"));
+}
