@@ -20,7 +20,7 @@ internal static partial class Arena
 
         using var window = new WindowHost(new WindowOptions(), services);
         window.AddPainter(new EffectsPainter());
-        var scene = StartScene.Create(services);
+        var scene = StartScene.Create(services, options.Autoplay);
         CanvasPainter.Install(window, scene);
         using var stop = new StopOnInterrupt(services.Application);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.

@@ -55,7 +55,7 @@ internal static partial class Arena
             services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}, seed {seed}, data folder {folder.Path}");
             try
             {
-                return options.Headless ? RunHeadless(services, script, options.Frames, error) : RunWindow(services, script, options, error);
+                return options.Headless ? RunHeadless(services, script, options, error) : RunWindow(services, script, options, error);
             }
             catch (Exception e)
             {
@@ -66,12 +66,12 @@ internal static partial class Arena
         }
     }
 
-    private static int RunHeadless(EngineServices services, InputScript? script, int? frames, TextWriter error)
+    private static int RunHeadless(EngineServices services, InputScript? script, CommandLineOptions options, TextWriter error)
     {
         var host = new HeadlessHost(services);
-        var scene = StartScene.Create(services);
+        var scene = StartScene.Create(services, options.Autoplay);
         using var stop = new StopOnInterrupt(services.Application);
-        int ran = host.Run(new EngineLoop(scene, script), frames);
+        int ran = host.Run(new EngineLoop(scene, script), options.Frames);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);
     }

@@ -8,6 +8,7 @@ public sealed record CommandLineOptions
     public int? Frames { get; init; }
     public int? Seed { get; init; }
     public string? InputPath { get; init; }
+    public bool Autoplay { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Help { get; init; }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Autoplay;
 
 namespace Game.Desktop;
 
@@ -6,11 +7,18 @@ namespace Game.Desktop;
 /// here, in both the window and the headless host. The same builder rebuilds the scene on a reload.</summary>
 internal static class StartScene
 {
-    public static Scene Create(EngineServices services)
+    /// <param name="autoplay">Whether the built-in player plays, through the same input path as a person.</param>
+    public static Scene Create(EngineServices services, bool autoplay = false)
     {
         var scene = new Scene(services);
-        scene.SetBuilder(ArenaScene.Build);
+        scene.SetBuilder(autoplay ? BuildWithAutoPlayer : ArenaScene.Build);
         scene.Build();
         return scene;
+    }
+
+    private static void BuildWithAutoPlayer(Scene scene)
+    {
+        ArenaScene.Build(scene);
+        scene.CreateObject("AutoPlayer").AddComponent<AutoPlayer>();
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game.Ads;
 using Game.Ads.Attribution;
 using Game.Ads.VideoAds;
@@ -26,6 +27,7 @@ public static class ArenaScene
         var ui = SceneInterface.Build(scene);
 
         var start = scene.CreateObject("Game");
+        PickupsScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
         start.AddComponent<GameView>().Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
         start.AddComponent<GameStartBehaviour>();
     }

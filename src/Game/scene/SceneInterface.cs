@@ -37,8 +37,10 @@ public sealed class SceneInterface
 
         BaseHud[] huds =
         [
+            .. BattleHuds.Build(scene, frame),
             SplashScreenHudView.Build(scene, frame),
         ];
+        OverrideInputModule.Of(EventSystem.Of(scene));
         return new SceneInterface(canvas, fitter, huds);
     }
 }

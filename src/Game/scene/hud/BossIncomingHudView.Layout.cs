@@ -1,3 +1,4 @@
+using Utilities;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -6,7 +7,7 @@ namespace Game.UI.Hud;
 
 public sealed partial class BossIncomingHudView
 {
-    private static readonly Color BossRed = Utilities.ColorUtil.HEXToColor(GameConstants.RedColorHex);
+    private static readonly Color BossRed = ColorUtil.HEXToColor(GameConstants.RedColorHex);
 
     /// <summary>The boss screen as authored, inactive: the boss's health bar across the top, where the
     /// gem bar was before the boss time, and the warning banner in the upper middle. Nothing catches the pointer.</summary>

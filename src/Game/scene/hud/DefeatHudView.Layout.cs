@@ -1,3 +1,4 @@
+using Utilities;
 using System.Numerics;
 using Engine;
 
@@ -5,7 +6,7 @@ namespace Game.UI.Hud;
 
 public sealed partial class DefeatHudView
 {
-    private static readonly Color DefeatRed = Utilities.ColorUtil.HEXToColor(GameConstants.RedColorHex);
+    private static readonly Color DefeatRed = ColorUtil.HEXToColor(GameConstants.RedColorHex);
 
     /// <summary>The defeat screen as authored, inactive: the shared result layout under a red title, with
     /// the new-record label, the time survived and the best time between the level and the kills.</summary>

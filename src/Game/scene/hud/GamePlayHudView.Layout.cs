@@ -1,3 +1,4 @@
+using Utilities;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -6,7 +7,7 @@ namespace Game.UI.Hud;
 
 public sealed partial class GamePlayHudView
 {
-    private static readonly Color GemGreen = Utilities.ColorUtil.HEXToColor(GameConstants.GreenColorHex);
+    private static readonly Color GemGreen = ColorUtil.HEXToColor(GameConstants.GreenColorHex);
 
     /// <summary>The battle overlay as authored, inactive: along the top the level badge and the green-gem
     /// bar, below them the cash, the level clock, the kills and the pause button. Only the pause button

@@ -15,7 +15,7 @@ public sealed partial class BossIncomingHudView : BaseHudWithModel<EnemyModel>
     public GameObject InfoHolder => _infoHolder;
 
     protected override void OnModelChanged(EnemyModel boss) =>
-        _healthImage.FillAmount = boss.HealthNominal > 0f ? boss.GetAttribute(Config.UnitAttributeType.Health) / boss.HealthNominal : 0f;
+        _healthImage.FillAmount = boss.HealthNominal > 0 ? (float)boss.Health / boss.HealthNominal : 0f;
 
     protected override void OnEnabled() { }
 

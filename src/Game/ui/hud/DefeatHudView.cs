@@ -1,3 +1,4 @@
+using Game.Utilities;
 using Engine;
 using Engine.UI;
 using Game.Managers;

@@ -1,3 +1,4 @@
+using Game.Utilities;
 using System.Globalization;
 using Engine;
 using Engine.UI;

@@ -1,3 +1,4 @@
+using Utilities;
 using Engine;
 using Game.Config;
 using Game.Core.UI;
@@ -79,7 +80,7 @@ public abstract class ResultHudMediator<V> : Mediator<V> where V : ResultHudView
         _slots.Add(instance);
     }
 
-    public void SetContentSize() => View.Content.SizeDelta = Utilities.UIUtil.GetContentSize(View.Content, View.LayoutGroup);
+    public void SetContentSize() => View.Content.SizeDelta = UIUtil.GetContentSize(View.Content, View.LayoutGroup);
 
     /// <summary>Stores every listed item whatever the advertisement does, then leaves the battle.</summary>
     public void OnConfirmButtonClick()

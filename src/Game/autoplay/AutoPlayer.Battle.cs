@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine;
+using Game.Collectible;
+using Game.Managers;
+using Injection;
+
+namespace Game.Autoplay;
+
+public sealed partial class AutoPlayer
+{
+    /// <summary>Where the finger rests on the joystick area, as a fraction of the screen.</summary>
+    private static readonly Vector2 DragAnchor = new(0.5f, 0.3f);
+
+    /// <summary>How far the finger pushes from where it rests, in screen pixels per interface unit.</summary>
+    private const float DragReach = 100f;
+
+    /// <summary>Radians a second the wandering direction turns.</summary>
+    private const float WanderRate = 0.35f;
+
+    private readonly List<Vector2> _enemies = [];
+    private readonly List<Vector2> _pickups = [];
+    private bool _dragging;
+    private float _wanderAngle;
+
+    private void Steer(Context context)
+    {
+        _screen = null;
+        var gameManager = context.Get<GameManager>();
+        var levelManager = context.Get<LevelManager>();
+        if (levelManager.GameEnd || levelManager.IsPause || gameManager.Player == null)
+        {
+            Release();
+            return;
+        }
+
+        var player = Flat(gameManager.Player.View.Position);
+        Vector2? boss = null;
+        _enemies.Clear();
+        foreach (var enemy in gameManager.Enemies)
+        {
+            if (enemy.IsBoss) boss = Flat(enemy.View.Position);
+            else _enemies.Add(Flat(enemy.View.Position));
+        }
+        CollectPickups();
+
+        _wanderAngle += WanderRate * Scene.Time.DeltaTime;
+        var direction = Steering.Direction(player, _enemies, boss, _pickups, _wanderAngle);
+        Push(direction);
+    }
+
+    /// <summary>Every pickup lying in the world, from the pools of the scene root.</summary>
+    private void CollectPickups()
+    {
+        _pickups.Clear();
+        var view = _gameView!.GetComponent<CollectiblesModuleView>();
+        if (view == null) return;
+        foreach (var pool in view.ResourcesMap.Values)
+        {
+            var content = pool.Content;
+            for (int i = 0; i < content.ChildCount; i++)
+            {
+                var child = content.GetChild(i).GameObject;
+                if (child.ActiveSelf && child.GetComponent<CollectibleView>() is { } pickup) _pickups.Add(Flat(pickup.Position));
+            }
+        }
+    }
+
+    /// <summary>Holds the joystick pushed along <paramref name="direction"/> (x right, y up on screen); zero lets go.</summary>
+    private void Push(Vector2 direction)
+    {
+        if (direction == Vector2.Zero)
+        {
+            Release();
+            return;
+        }
+
+        var application = Scene.Application;
+        var anchor = new Vector2(application.ScreenWidth, application.ScreenHeight) * DragAnchor;
+        float reach = DragReach * _gameView!.InterfaceRoot.ScaleFactor;
+        var push = direction * reach;
+        _input.DragAtTo(anchor.X, anchor.Y, push.X, push.Y);
+        _dragging = true;
+    }
+
+    private void Release()
+    {
+        if (!_dragging) return;
+        _input.EndDrag();
+        _dragging = false;
+    }
+
+    private static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
+}

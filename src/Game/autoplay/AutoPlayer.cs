@@ -1,0 +1,117 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Ads.Networks;
+using Game.States;
+using Game.UI;
+using Game.UI.Hud;
+using Injection;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// A built-in player that plays through the real input path: synthesized drags on the joystick steer
+/// the character and synthesized taps press the buttons on screen. It closes advertisements, picks a
+/// skill at every milestone, resumes a pause it did not ask for and confirms the result screen. Each
+/// screen gets a moment on screen before the tap, as a person would take.
+/// </summary>
+public sealed partial class AutoPlayer : Behaviour
+{
+    /// <summary>Seconds a screen shows before the player taps it.</summary>
+    public const float ReadingTime = 0.6f;
+
+    private OverrideInputModule _input = null!;
+    private GameStartBehaviour? _start;
+    private GameView? _gameView;
+    private object? _screen;
+    private float _screenSince;
+    private int _attempt;
+
+    /// <summary>Skill choices made so far.</summary>
+    public int SkillsPicked { get; private set; }
+
+    /// <summary>Result screens confirmed so far.</summary>
+    public int ResultsConfirmed { get; private set; }
+
+    protected override void Awake() => _input = OverrideInputModule.Of(EventSystem.Of(Scene));
+
+    protected override void Update()
+    {
+        _start ??= Scene.FindComponent<GameStartBehaviour>();
+        var context = _start?.Context;
+        if (context == null) return;
+        _gameView ??= context.Get<GameView>();
+        CanvasSystem.Of(Scene).UpdateLayout();
+
+        if (Scene.Find(AdScreen.ObjectName)?.GetComponent<AdScreen>() is { } ad)
+        {
+            Release();
+            if (ad.CloseButton is { } close && close.GameObject.ActiveInHierarchy && Waited(ad)) Tap(close);
+            return;
+        }
+        if (context.Get<GameStateManager>().Current is not GamePlayState)
+        {
+            Release();
+            return;
+        }
+
+        if (Shown<SkillSelectionHudView>() is { } skills) PickSkill(skills);
+        else if (Shown<VictoryHudView>() is { } victory) Confirm(victory);
+        else if (Shown<DefeatHudView>() is { } defeat) Confirm(defeat);
+        else if (Shown<LeaveGameplayHudView>() is { } leave) Answer(leave, leave.ContinueButton);
+        else if (Shown<PauseHudView>() is { } pause) Answer(pause, pause.ContinueButton);
+        else Steer(context);
+    }
+
+    private V? Shown<V>() where V : BaseHud
+    {
+        foreach (var hud in _gameView!.Huds)
+            if (hud is V view && view.GameObject.ActiveInHierarchy) return view;
+        return null;
+    }
+
+    /// <summary>Tries the offers in turn: a slot that reacts to nothing leaves the screen open for the next try.</summary>
+    private void PickSkill(SkillSelectionHudView view)
+    {
+        Release();
+        if (!Waited(view)) return;
+        var slots = view.Slots;
+        Tap(slots[_attempt % slots.Count].Button);
+        _attempt++;
+        _screenSince = Scene.Time.UnscaledTime - ReadingTime / 2f;
+        if (!view.GameObject.ActiveInHierarchy) SkillsPicked++;
+    }
+
+    private void Confirm(ResultHudView view)
+    {
+        Release();
+        if (!Waited(view)) return;
+        Tap(view.ConfirmButton);
+        if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;
+    }
+
+    private void Answer(BaseHud view, Button button)
+    {
+        Release();
+        if (Waited(view)) Tap(button);
+    }
+
+    /// <summary>True once <paramref name="screen"/> has been up for the reading time; a new screen restarts the wait.</summary>
+    private bool Waited(object screen)
+    {
+        float now = Scene.Time.UnscaledTime;
+        if (!ReferenceEquals(screen, _screen))
+        {
+            _screen = screen;
+            _screenSince = now;
+            _attempt = 0;
+        }
+        return now - _screenSince >= ReadingTime;
+    }
+
+    private void Tap(Button button)
+    {
+        var center = ((RectTransform)button.Transform).WorldCenter;
+        _input.ClickAt(center.X, center.Y);
+    }
+}
