@@ -14,6 +14,7 @@ public sealed class CommandLineTests
         { ["--input", "moves.txt", "--headless"], new CommandLineOptions { InputPath = "moves.txt", Headless = true } },
         { ["--screenshot", "shot.png", "--frames", "30"], new CommandLineOptions { ScreenshotPath = "shot.png", Frames = 30 } },
         { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
+        { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -27,7 +28,7 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
-    [InlineData(new[] { "--autoplay=yes" }, "unknown option '--autoplay'")]
+    [InlineData(new[] { "--autoplay=yes" }, "--autoplay takes no value")]
     [InlineData(new[] { "-x" }, "unknown option '-x'")]
     [InlineData(new[] { "level1" }, "unexpected argument 'level1'")]
     [InlineData(new[] { "--frames" }, "--frames needs a value (N)")]
@@ -54,7 +55,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--screenshot FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }

@@ -1,7 +1,7 @@
-using Utilities;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Utilities;
 
 namespace Game.UI.Hud;
 

@@ -1,6 +1,6 @@
-using Utilities;
 using System.Numerics;
 using Engine;
+using Utilities;
 
 namespace Game.UI.Hud;
 

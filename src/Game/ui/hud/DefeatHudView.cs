@@ -1,7 +1,7 @@
-using Game.Utilities;
 using Engine;
 using Engine.UI;
 using Game.Managers;
+using Game.Utilities;
 using Utilities;
 
 namespace Game.UI.Hud;

@@ -1,8 +1,8 @@
-using Game.Utilities;
 using System.Globalization;
 using Engine;
 using Engine.UI;
 using Game.Managers;
+using Game.Utilities;
 using Utilities;
 
 namespace Game.UI.Hud;

@@ -1,4 +1,3 @@
-using Utilities;
 using Engine;
 using Game.Config;
 using Game.Core.UI;
@@ -7,6 +6,7 @@ using Game.Managers;
 using Game.Resource;
 using Game.States;
 using Injection;
+using Utilities;
 
 namespace Game.UI.Hud;
 
