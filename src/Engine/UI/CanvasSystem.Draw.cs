@@ -7,7 +7,8 @@ public sealed partial class CanvasSystem
     private void BuildDrawList()
     {
         DrawList.Clear();
-        foreach (var canvas in Canvases) DrawTree(canvas.Transform, 1f);
+        var canvases = Canvases;
+        for (int i = 0; i < canvases.Count; i++) DrawTree(canvases[i].Transform, 1f);
     }
 
     private void DrawTree(Transform transform, float alpha)

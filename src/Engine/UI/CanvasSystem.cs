@@ -57,10 +57,11 @@ public sealed partial class CanvasSystem : IFrameSystem
     public void UpdateLayout()
     {
         _orderDirty = true;
-        foreach (var canvas in Canvases)
+        var canvases = Canvases;
+        for (int i = 0; i < canvases.Count; i++)
         {
-            canvas.FollowScreen();
-            LayoutTree(canvas.Transform);
+            canvases[i].FollowScreen();
+            LayoutTree(canvases[i].Transform);
         }
     }
 

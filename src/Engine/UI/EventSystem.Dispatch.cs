@@ -2,6 +2,9 @@ namespace Engine.UI;
 
 public sealed partial class EventSystem
 {
+    private readonly List<List<Component>> _handlerBuffers = [];
+    private int _dispatchDepth;
+
     /// <summary>The first object from <paramref name="start"/> upwards with an enabled <typeparamref name="T"/> handler.</summary>
     public static GameObject? GetHandler<T>(GameObject? start) where T : class, IEventSystemHandler
     {
@@ -15,19 +18,32 @@ public sealed partial class EventSystem
     public bool Execute<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
         if (target == null || !HasHandler<T>(target)) return false;
-        var handlers = new List<T>();
-        foreach (var component in target.Components)
-            if (component is T handler && IsLive(component)) handlers.Add(handler);
-        foreach (var handler in handlers)
+        // Handlers are gathered before any runs, so one that adds or disables another leaves this event
+        // alone. PERF: one reused list per nesting depth (a handler may dispatch again), since drags
+        // dispatch every frame.
+        if (_dispatchDepth == _handlerBuffers.Count) _handlerBuffers.Add([]);
+        var handlers = _handlerBuffers[_dispatchDepth++];
+        try
         {
-            try
+            var components = target.ComponentList;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T && IsLive(components[i])) handlers.Add(components[i]);
+            for (int i = 0; i < handlers.Count; i++)
             {
-                call(handler, data);
+                try
+                {
+                    call((T)(object)handlers[i], data);
+                }
+                catch (Exception e)
+                {
+                    Scene.Log.Exception(e, $"{typeof(T).Name} on {target.Name}");
+                }
             }
-            catch (Exception e)
-            {
-                Scene.Log.Exception(e, $"{typeof(T).Name} on {target.Name}");
-            }
+        }
+        finally
+        {
+            handlers.Clear();
+            _dispatchDepth--;
         }
         return true;
     }
@@ -43,8 +59,9 @@ public sealed partial class EventSystem
     private static bool HasHandler<T>(GameObject gameObject) where T : class
     {
         if (!gameObject.ActiveInHierarchy || gameObject.IsDestroyed) return false;
-        foreach (var component in gameObject.Components)
-            if (component is T && IsLive(component)) return true;
+        var components = gameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T && IsLive(components[i])) return true;
         return false;
     }
 

@@ -33,7 +33,8 @@ public sealed partial class Label
             };
             // The glyph box (one font size tall) sits in the middle of its line.
             float bottom = top - i * layout.LineHeight - (layout.LineHeight + fontSize) * 0.5f;
-            foreach (var item in line.Items) EmitItem(list, item, placement, left, bottom, fontSize, screenFontSize, baseColor);
+            var items = line.ItemList;
+            for (int j = 0; j < items.Count; j++) EmitItem(list, items[j], placement, left, bottom, fontSize, screenFontSize, baseColor);
         }
     }
 

@@ -25,7 +25,7 @@ public partial class PointerInputModule(EventSystem eventSystem)
     {
         _touchedThisFrame.Clear();
         if (input.TouchCount > 0)
-            foreach (var touch in input.Touches) ProcessTouch(touch);
+            for (int i = 0; i < input.TouchCount; i++) ProcessTouch(input.GetTouch(i));
         else
             ProcessMouse(input);
         ReleaseLostPointers();
