@@ -124,7 +124,10 @@ public sealed class Scheduler(EngineTime time)
             while (routine.Stack.Count > 0)
             {
                 var top = routine.Stack.Peek();
-                if (!top.MoveNext())
+                bool more = top.MoveNext();
+                // The step may have stopped its own routine (deactivated its object, say).
+                if (routine.IsFinished) return;
+                if (!more)
                 {
                     routine.Stack.Pop();
                     continue;

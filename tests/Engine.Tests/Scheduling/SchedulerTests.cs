@@ -117,6 +117,35 @@ public class SchedulerTests
         }
     }
 
+    [Fact]
+    public void A_routine_that_stops_itself_ends_quietly_and_runs_nothing_more()
+    {
+        var hider = _world.Create("hider").AddComponent<Host>();
+        var stopper = _world.Create("stopper").AddComponent<Host>();
+        hider.StartCoroutine(HideAfterAFrame(hider));
+        stopper.StartCoroutine(StopThenNest(stopper));
+        _world.Step(0.1f, 3);
+
+        Assert.Equal(["hidden", "stopped"], _events);
+        Assert.Empty(_world.LogLines.Lines);
+        Assert.Equal(0, _world.Scene.Scheduler.RoutineCount);
+
+        IEnumerator HideAfterAFrame(Host host)
+        {
+            yield return null;
+            host.GameObject.SetActive(false);
+            _events.Add("hidden");
+        }
+
+        IEnumerator StopThenNest(Host host)
+        {
+            yield return null;
+            host.StopAllCoroutines();
+            _events.Add("stopped");
+            yield return Ticker("nested");
+        }
+    }
+
     private IEnumerator Ticker(string name)
     {
         for (int i = 0; ; i++)
