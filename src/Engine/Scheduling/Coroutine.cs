@@ -19,4 +19,7 @@ public sealed class Coroutine
 
     /// <summary>What the routine waits for: null (next frame), a wait instruction or another routine.</summary>
     internal object? Waiting;
+
+    /// <summary>When a timed wait ends, in the clock the wait named.</summary>
+    internal float WaitDue;
 }

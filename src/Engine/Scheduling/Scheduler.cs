@@ -22,11 +22,9 @@ public sealed class Scheduler(EngineTime time)
         public bool Cancelled;
     }
 
-    private sealed class Timer(float due, bool unscaled)
-    {
-        public float Due = due;
-        public bool Unscaled = unscaled;
-    }
+    /// <summary>Marks a routine waiting for <see cref="Coroutine.WaitDue"/> in scaled or unscaled time;
+    /// PERF: the due time lives on the routine, so a timed wait allocates nothing of its own.</summary>
+    private static readonly object ScaledWait = new(), UnscaledWait = new();
 
     public int RoutineCount => _routines.Count;
 
@@ -111,7 +109,8 @@ public sealed class Scheduler(EngineTime time)
     private bool IsReady(Coroutine routine) => routine.Waiting switch
     {
         null => true,
-        Timer timer => (timer.Unscaled ? _time.UnscaledTime : _time.Time) + 1e-6f >= timer.Due,
+        _ when routine.Waiting == ScaledWait => _time.Time + 1e-6f >= routine.WaitDue,
+        _ when routine.Waiting == UnscaledWait => _time.UnscaledTime + 1e-6f >= routine.WaitDue,
         Coroutine other => other.IsFinished,
         WaitUntil until => until.Condition(),
         _ => true,
@@ -138,10 +137,12 @@ public sealed class Scheduler(EngineTime time)
                         routine.Stack.Push(nested);
                         continue;
                     case WaitForSeconds wait:
-                        routine.Waiting = new Timer(_time.Time + wait.Seconds, false);
+                        routine.Waiting = ScaledWait;
+                        routine.WaitDue = _time.Time + wait.Seconds;
                         return;
                     case WaitForSecondsRealtime wait:
-                        routine.Waiting = new Timer(_time.UnscaledTime + wait.Seconds, true);
+                        routine.Waiting = UnscaledWait;
+                        routine.WaitDue = _time.UnscaledTime + wait.Seconds;
                         return;
                     default:
                         routine.Waiting = top.Current;

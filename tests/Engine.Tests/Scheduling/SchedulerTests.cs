@@ -146,6 +146,35 @@ public class SchedulerTests
         }
     }
 
+    [Fact]
+    public void Running_routines_that_wait_on_kept_waits_allocates_nothing()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        var shortWait = new WaitForSeconds(0.05f);
+        var realWait = new WaitForSecondsRealtime(0.03f);
+        int steps = 0;
+        host.StartCoroutine(Volley());
+        host.StartCoroutine(Volley());
+        _world.Step(1f / 60f, 10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Step(1f / 60f, 120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(steps > 20);
+
+        IEnumerator Volley()
+        {
+            while (true)
+            {
+                steps++;
+                yield return shortWait;
+                yield return null;
+                yield return realWait;
+            }
+        }
+    }
+
     private IEnumerator Ticker(string name)
     {
         for (int i = 0; ; i++)
