@@ -3,11 +3,14 @@ namespace Game.Core;
 /// <summary>
 /// Ordered slots holding each item at most once, for lists that are walked while they change.
 /// Removal empties a slot instead of shifting the others, so indices stay stable during a walk; empty
-/// slots are dropped in one backward pass when the outermost walk ends, and only when there are any.
+/// slots are dropped in one pass when the outermost walk ends, and only when there are any. A map from
+/// item to slot keeps adding and removing constant-time however many items the list holds (the game
+/// clock's lists hold every unit's state in a crowded battle).
 /// </summary>
 internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
 {
     private readonly List<T?> _slots = [];
+    private readonly Dictionary<T, int> _indexMap = new(comparer);
     private int _count;
     private int _walkDepth;
 
@@ -32,6 +35,7 @@ internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
         int index = IndexOf(item);
         if (index < 0)
         {
+            _indexMap[item] = _slots.Count;
             _slots.Add(item);
             _count++;
             return true;
@@ -40,6 +44,7 @@ internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
         if (_count != 1)
         {
             _slots[index] = null;
+            _indexMap[item] = _slots.Count;
             _slots.Add(item);
         }
 
@@ -52,6 +57,7 @@ internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
         int index = IndexOf(item);
         if (index < 0) return false;
         _slots[index] = null;
+        _indexMap.Remove(item);
         _count--;
         return true;
     }
@@ -69,6 +75,7 @@ internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
             _slots.Clear();
         }
 
+        _indexMap.Clear();
         _count = 0;
     }
 
@@ -86,20 +93,20 @@ internal sealed class SlotList<T>(IEqualityComparer<T> comparer) where T : class
     public void EndWalk()
     {
         if (--_walkDepth > 0 || _count == _slots.Count) return;
-        for (int i = _slots.Count - 1; i >= 0; i--)
-        {
-            if (_slots[i] == null) _slots.RemoveAt(i);
-        }
-    }
-
-    private int IndexOf(T item)
-    {
+        int kept = 0;
         for (int i = 0; i < _slots.Count; i++)
         {
             var slot = _slots[i];
-            if (slot != null && comparer.Equals(slot, item)) return i;
+            if (slot == null) continue;
+            if (kept != i)
+            {
+                _slots[kept] = slot;
+                _indexMap[slot] = kept;
+            }
+            kept++;
         }
-
-        return -1;
+        _slots.RemoveRange(kept, _slots.Count - kept);
     }
+
+    private int IndexOf(T item) => _indexMap.TryGetValue(item, out int index) ? index : -1;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Utils;
 
 namespace Game.Bullet;
 
@@ -66,9 +67,9 @@ public sealed class BulletsIndex(List<BulletController> bullets, EngineTime time
     }
 
     /// <summary>
-    /// Every live projectile that can touch the sphere at <paramref name="center"/>, in list order, in a
-    /// list lent to the caller; give it back with <see cref="Return"/>. Projectiles left out are surely
-    /// too far; the ones in it still need their own test.
+    /// Every live projectile whose sphere touches the sphere at <paramref name="center"/>, in list order,
+    /// in a list lent to the caller; give it back with <see cref="Return"/>. Those left out would fail
+    /// the caller's own sphere test, so a scan of the whole list could not have done more with them.
     /// </summary>
     public List<BulletController> Snapshot(Vector3 center, float radius)
     {
@@ -88,6 +89,7 @@ public sealed class BulletsIndex(List<BulletController> bullets, EngineTime time
                 {
                     ref var entry = ref _entries[i];
                     if (entry.Removed || entry.CellX != x || entry.CellZ != z) continue;
+                    if (!center.IsCollided(radius, entry.Bullet.View.Position, entry.Bullet.View.Radius)) continue;
                     if (found == _found.Length) Array.Resize(ref _found, found * 2);
                     _found[found++] = i;
                 }

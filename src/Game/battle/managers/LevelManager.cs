@@ -1,5 +1,6 @@
 using Game.Ability;
 using Game.Config;
+using Game.Core;
 using Game.Enemy;
 using Game.Unit;
 using Game.Weapon;
@@ -14,7 +15,15 @@ namespace Game.Managers;
 /// </summary>
 public sealed class LevelManager : IDisposable
 {
-    public event Action<bool>? ON_PAUSE;
+    // Every following enemy, the player and every projectile listen to the pause: a list, not a delegate, so joining and leaving copy nothing.
+    private readonly MulticastList<bool> _onPause = new();
+
+    public event Action<bool>? ON_PAUSE
+    {
+        add => _onPause.Add(value);
+        remove => _onPause.Remove(value);
+    }
+
     public event Action? ON_REACH_SKILL_MILESTONE;
     public event Action<bool>? ON_LEVEL_END;
     public event Action? ON_REACH_SPAWN_BOSS_TIME;
@@ -53,13 +62,13 @@ public sealed class LevelManager : IDisposable
     public void Pause()
     {
         _pause = true;
-        ON_PAUSE?.Invoke(true);
+        _onPause.Invoke(true);
     }
 
     public void Unpause()
     {
         _pause = false;
-        ON_PAUSE?.Invoke(false);
+        _onPause.Invoke(false);
     }
 
     public void FireLevelEnd(bool isWin)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Game.Config;
 using Game.Core;
 using Game.Effect;
@@ -15,6 +16,7 @@ namespace Game.Player;
 public sealed class PlayerController : UnitController, IDisposable
 {
     private const string _damageFormat = "-{0}";
+    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse(_damageFormat);
     private const float _blinkDuration = 0.05f;
 
     private new readonly PlayerView _view;
@@ -90,6 +92,6 @@ public sealed class PlayerController : UnitController, IDisposable
 
         var position = _view.AimPosition;
         gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
-        gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, _damageFormat, dealt), position, color);
+        gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, DamageFormat, dealt), position, color);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Modules;
 
 namespace Game.Unit;
@@ -5,8 +6,15 @@ namespace Game.Unit;
 /// <summary>Anything that walks, is hit and can carry weapons: a controller over a unit view.</summary>
 public abstract class UnitController(UnitView view)
 {
+    // Every projectile of the carrier listens: a list, so firing and ending projectiles copy nothing.
+    private readonly MulticastList _onDied = new();
+
     /// <summary>The unit is gone (an enemy whose dying animation ended; never the player).</summary>
-    public event Action? ON_DIED;
+    public event Action? ON_DIED
+    {
+        add => _onDied.Add(value);
+        remove => _onDied.Remove(value);
+    }
 
     protected readonly UnitView _view = view;
 
@@ -14,5 +22,5 @@ public abstract class UnitController(UnitView view)
 
     public abstract TeamIDType TeamID { get; }
 
-    public void FireDied() => ON_DIED?.Invoke();
+    public void FireDied() => _onDied.Invoke();
 }

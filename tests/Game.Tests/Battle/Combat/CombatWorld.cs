@@ -168,7 +168,7 @@ internal sealed class CombatWorld : IDisposable
 
     private GameView BuildGameView()
     {
-        var gameView = new GameView();
+        var gameView = Scene.CreateObject("Game").AddComponent<GameView>();
         var rig = Scene.CreateObject("Camera rig");
         var camera = Scene.CreateObject("Camera", rig.Transform).AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0f, 80f, 0f);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Engine;
 using Game.Config;
 using Game.Effect;
@@ -15,6 +16,7 @@ namespace Game.Enemy.States;
 public sealed class EnemyFollowPlayerState : EnemyState
 {
     private const string _damageFormat = "-{0}";
+    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse(_damageFormat);
 
     [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
@@ -116,6 +118,6 @@ public sealed class EnemyFollowPlayerState : EnemyState
 
         var position = _enemy.View.AimPosition;
         _gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
-        _gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, _damageFormat, dealt), position, color);
+        _gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, DamageFormat, dealt), position, color);
     }
 }
