@@ -41,7 +41,6 @@ public sealed partial class AutoPlayer : Behaviour
         var context = _start?.Context;
         if (context == null) return;
         _gameView ??= context.Get<GameView>();
-        CanvasSystem.Of(Scene).UpdateLayout();
 
         if (Scene.Find(AdScreen.ObjectName)?.GetComponent<AdScreen>() is { } ad)
         {
@@ -111,6 +110,7 @@ public sealed partial class AutoPlayer : Behaviour
 
     private void Tap(Button button)
     {
+        CanvasSystem.Of(Scene).UpdateLayout();
         var center = ((RectTransform)button.Transform).WorldCenter;
         _input.ClickAt(center.X, center.Y);
     }
