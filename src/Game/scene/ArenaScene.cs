@@ -28,7 +28,10 @@ public static class ArenaScene
 
         var start = scene.CreateObject("Game");
         PickupsScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
-        start.AddComponent<GameView>().Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
+        var combat = CombatScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
+        var gameView = start.AddComponent<GameView>();
+        gameView.Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
+        gameView.AuthorCombat(combat);
         start.AddComponent<GameStartBehaviour>();
     }
 }

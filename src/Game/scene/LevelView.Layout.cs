@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Engine;
 using Game.Config;
+using Game.Modules;
 using Game.UI.Pool;
 
 namespace Game.Level;
@@ -9,6 +10,9 @@ public sealed partial class LevelView
 {
     // A 3 × 3 block is laid out at once and a step into a new tile adds up to five more.
     private const int GroundTilesPerPool = 6;
+
+    // A few waves' worth: the pools grow beyond this when a battle needs more.
+    private const int EnemiesPerKind = 20;
 
     private static readonly ConditionalWeakTable<LevelSceneryConfig, Template> Templates = new();
 
@@ -30,6 +34,25 @@ public sealed partial class LevelView
                 pool.Setup(tile, GroundTilesPerPool, grounds, idle);
                 return pool;
             }).ToArray();
+            AddEnemies(root, scenery);
         });
+    }
+
+    /// <summary>The enemies module's view: one pool per enemy kind of the scenery, and the boss's.</summary>
+    private static void AddEnemies(GameObject root, LevelSceneryConfig scenery)
+    {
+        var scene = root.Scene;
+        var enemies = scene.CreateObject("Enemies", root.Transform).Transform;
+        var idle = scene.CreateObject("Idle enemies", root.Transform).Transform;
+        ComponentPoolFactory Pool(EnemyConfig config, int count)
+        {
+            var pool = scene.CreateObject("Pool " + config.Name, root.Transform).AddComponent<ComponentPoolFactory>();
+            pool.Setup(EnemyTemplates.For(config), count, enemies, idle);
+            return pool;
+        }
+
+        var view = root.AddComponent<EnemiesModuleView>();
+        view.Enemies = [.. scenery.Enemies.Select(kind => Pool(kind, EnemiesPerKind))];
+        view.BossPool = Pool(scenery.Boss, 1);
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Game.Core;
 using Game.Enemy;
 using Game.Managers;
+using Game.UI;
+using Game.UI.Hud;
 using Injection;
 using Utilities;
 using Timer = Game.Core.Timer;
@@ -22,6 +24,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
     [Inject] private Context _context = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private GameManager _gameManager = null!;
+    [Inject] private HudManager _hudManager = null!;
     private bool _isPause;
 
     public override void Initialize()
@@ -49,6 +52,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
         _gameManager.Enemies.Clear();
         foreach (var pool in _view.Enemies) pool.ReleaseAllInstances();
         _view.BossPool.ReleaseAllInstances();
+        _hudManager.HideAdditional<BossIncomingHudMediator>();
     }
 
     /// <summary>The wave grows from the level's start size to its end size as the level clock runs.</summary>
@@ -88,6 +92,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
     public void OnBossSpawned(EnemyController boss)
     {
         _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
+        _hudManager.ShowAdditional<BossIncomingHudMediator>();
     }
 
     /// <summary>Releases the enemy; the boss's end is the victory.</summary>
@@ -109,6 +114,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
             if (isWin) enemy.Die();
             else enemy.Idle();
         }
+        _hudManager.HideAdditional<BossIncomingHudMediator>();
     }
 
     public void SpawnEnemy()

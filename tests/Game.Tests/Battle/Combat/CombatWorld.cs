@@ -10,6 +10,7 @@ using Game.Modules;
 using Game.Player;
 using Game.Tests.Support;
 using Game.UI;
+using Game.UI.Hud;
 using Game.UI.Pool;
 using Game.Unit;
 using Game.Weapon;
@@ -43,7 +44,7 @@ internal sealed class CombatWorld : IDisposable
         GameView = BuildGameView();
         Context = new Context();
         Injector = new Injector(Context);
-        Context.Install(Injector, Timer, Config, GameView);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager());
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -185,6 +186,9 @@ internal sealed class CombatWorld : IDisposable
         gameView.PlayerView = CombatViews.Player(Scene);
         gameView.WeaponView = Scene.CreateObject("Weapon view").AddComponent<WeaponView>();
         gameView.BarsHolder = (RectTransform)Scene.CreateObject<RectTransform>("Bars").Transform;
+        var canvas = Scene.CreateObject<RectTransform>("Canvas");
+        canvas.AddComponent<Canvas>();
+        gameView.Huds = [BossIncomingHudView.Build(Scene, canvas.Transform)];
         return gameView;
     }
 
