@@ -7,6 +7,8 @@ namespace Game.UI.Hud;
 
 public sealed partial class GamePlayHudView
 {
+    private static readonly Sprite PauseBar = new(new SpriteRecipe(SpriteShape.Bar, 16, 46, Color.White));
+
     private static readonly Color GemGreen = ColorUtil.HEXToColor(GameConstants.GreenColorHex);
 
     /// <summary>The battle overlay as authored, inactive: along the top the level badge and the green-gem
@@ -37,8 +39,8 @@ public sealed partial class GamePlayHudView
             InterfaceSizes.Header, Palette.Text, bold: true);
 
         var pause = HudParts.Button(scene, "PauseButton", row, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(100f, 100f), "", primary: false);
-        HudParts.Icon(scene, "BarLeft", pause.Transform, HudParts.Center, new Vector2(-14f, 5f), new Vector2(16f, 48f), InterfaceParts.Panel);
-        HudParts.Icon(scene, "BarRight", pause.Transform, HudParts.Center, new Vector2(14f, 5f), new Vector2(16f, 48f), InterfaceParts.Panel);
+        HudParts.Icon(scene, "BarLeft", pause.Transform, HudParts.Center, new Vector2(-13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
+        HudParts.Icon(scene, "BarRight", pause.Transform, HudParts.Center, new Vector2(13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
 
         var kills = InterfaceParts.Placed(scene, "Kills", row, new Vector2(1f, 0.5f), new Vector2(-240f, 0f), new Vector2(240f, 88f));
         HudParts.WellBox(kills).RaycastTarget = false;

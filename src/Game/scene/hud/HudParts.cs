@@ -17,6 +17,8 @@ public static class HudParts
 
     public static readonly Sprite StarSprite = new(new SpriteRecipe(SpriteShape.Star, 96, 96, Palette.Gold) { Accent = new Color(1f, 0.95f, 0.7f) });
 
+    public static readonly Sprite StarSocketSprite = new(new SpriteRecipe(SpriteShape.Star, 96, 96, new Color(1f, 1f, 1f, 0.14f)) { Accent = Color.Clear });
+
     public static readonly Sprite SkullSprite = new(new SpriteRecipe(SpriteShape.Skull, 96, 96, Color.White) { Accent = Palette.DeepSlate });
 
     public static readonly Sprite HeartSprite = new(new SpriteRecipe(SpriteShape.Heart, 96, 96, new Color(1f, 0f, 0.25f)));
@@ -102,7 +104,8 @@ public static class HudParts
         return image;
     }
 
-    /// <summary>A row of <paramref name="count"/> stars centred on <paramref name="position"/>, lowest level first.</summary>
+    /// <summary>A row of <paramref name="count"/> stars centred on <paramref name="position"/>, lowest level first,
+    /// each over a dim socket so the levels still to gain show too.</summary>
     public static Image[] Stars(Scene scene, Transform parent, Vector2 anchor, Vector2 position, int count, float size, float spacing)
     {
         var stars = new Image[count];
@@ -110,6 +113,7 @@ public static class HudParts
         for (int i = 0; i < count; i++)
         {
             var at = position + new Vector2(-width / 2f + size / 2f + i * (size + spacing), 0f);
+            Icon(scene, $"Socket{i}", parent, anchor, at, new Vector2(size), StarSocketSprite);
             stars[i] = Icon(scene, $"Star{i}", parent, anchor, at, new Vector2(size), StarSprite);
         }
         return stars;

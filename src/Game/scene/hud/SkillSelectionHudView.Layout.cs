@@ -24,7 +24,8 @@ public sealed partial class SkillSelectionHudView
         HudParts.Text(scene, "Subtitle", panel, HudParts.Top, new Vector2(0f, -150f), new Vector2(900f, 50f), "Choose a skill",
             InterfaceSizes.Caption, Palette.MutedText);
 
-        var content = InterfaceParts.Placed(scene, "Content", panel, HudParts.Top, new Vector2(0f, -190f), new Vector2(940f, 660f));
+        var content = InterfaceParts.Placed(scene, "Content", panel, HudParts.Top, new Vector2(0f, -190f), new Vector2(940f, 610f));
+        content.Pivot = HudParts.Top;
         var layout = content.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = SkillSelectionSlotView.Size;
         layout.Spacing = new Vector2(0f, 20f);

@@ -9,11 +9,11 @@ public sealed partial class SkillSelectionSlotView
     public static readonly Vector2 Size = new(940f, 190f);
     private const int StarCount = GameConstants.BulletsMax;
 
-    private static readonly Sprite WeaponBackground = Background(new Color(1f, 0.6f, 0.24f));
-    private static readonly Sprite AbilityBackground = Background(new Color(0.54f, 0.36f, 1f));
+    private static readonly Sprite WeaponBackground = Background(new Color(0.55f, 0.27f, 0.08f), new Color(1f, 0.6f, 0.24f));
+    private static readonly Sprite AbilityBackground = Background(new Color(0.25f, 0.16f, 0.5f), new Color(0.62f, 0.45f, 1f));
 
     /// <summary>An offer of the skill choice: the whole slot is its button; on the left the skill's
-    /// icon on an orange (weapon) or violet (ability) square, on the right its name and stars.</summary>
+    /// icon on a deep orange (weapon) or violet (ability) square, on the right its name and stars.</summary>
     public static SkillSelectionSlotView Build(Scene scene, string name, Transform parent, Vector2 position)
     {
         var root = InterfaceParts.Placed(scene, name, parent, HudParts.Top, position, Size);
@@ -43,6 +43,6 @@ public sealed partial class SkillSelectionSlotView
         return view;
     }
 
-    private static Sprite Background(Color color) =>
-        Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, color) { Radius = InterfaceSizes.PanelRadius });
+    private static Sprite Background(Color fill, Color outline) =>
+        Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, fill) { Radius = InterfaceSizes.PanelRadius, Outline = outline, OutlineWidth = 6f });
 }
