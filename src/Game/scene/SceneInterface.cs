@@ -37,6 +37,7 @@ public sealed class SceneInterface
 
         BaseHud[] huds =
         [
+            .. MenuScreens.Build(scene, frame),
             .. BattleHuds.Build(scene, frame),
             SplashScreenHudView.Build(scene, frame),
         ];

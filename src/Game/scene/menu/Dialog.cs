@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>The frame every dialog shares: a dimming backdrop, a centred slate panel that fits the window,
+/// a gold title and a round close button at the panel's top-right corner.</summary>
+public static class Dialog
+{
+    public static (RectTransform Root, RectTransform Panel, Button Close) Build(Scene scene, Transform parent, string name, string title, Vector2 size)
+    {
+        var root = MenuParts.Fill(scene, name, parent);
+        MenuParts.Backdrop(scene, root);
+
+        var panel = InterfaceParts.Rect(scene, "Panel", root);
+        panel.GameObject.AddComponent<FitBox>().Preferred = size;
+        MenuParts.Panel(panel);
+
+        var titleRect = MenuParts.Top(scene, "Title", panel, 110f, 30f, 130f);
+        MenuParts.Text(titleRect, title, InterfaceSizes.Header, Palette.Gold, bold: true);
+
+        var closeRect = InterfaceParts.Rect(scene, "Close", panel);
+        closeRect.SetAnchors(Vector2.One, Vector2.One);
+        closeRect.Pivot = Vector2.One;
+        closeRect.SetSizeAndPosition(new Vector2(110f), new Vector2(-24f, -24f));
+        var close = MenuParts.IconButton(scene, closeRect, MenuLook.Plus, MenuLook.SlateLight, 0.55f);
+        // The plus turned an eighth of a turn is the close cross.
+        closeRect.Find("Icon")!.LocalRotation = Rotation.Euler(0f, 0f, 45f);
+        return (root, panel, close);
+    }
+}
