@@ -16,8 +16,7 @@ public sealed partial class EquipmentPreviewHudView
         view._closeButton = close;
         view._labelText = panel.Find("Title")!.GameObject.GetComponent<Label>()!;
 
-        var frame = MenuParts.Span(scene, "Frame", panel, new Vector2(0.34f, 0.66f), new Vector2(0.66f, 0.88f));
-        frame.GameObject.AddComponent<AspectRatioFitter>().Mode = AspectMode.FitInParent;
+        var frame = InterfaceParts.Placed(scene, "Frame", panel, new Vector2(0.5f, 0.77f), Vector2.Zero, new Vector2(260f));
         InterfaceParts.Image(frame, Color.White, MenuLook.SlotGreyFrame, ImageType.Sliced);
         view._icon = MenuParts.Icon(MenuParts.Fill(scene, "Icon", frame, 34f, 34f, 34f, 34f), null);
 

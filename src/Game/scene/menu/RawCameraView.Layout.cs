@@ -14,16 +14,16 @@ public sealed partial class RawCameraView
     private static readonly Color Backdrop = Color.FromBytes(0x1A, 0x22, 0x36);
     private static readonly Color StageTop = Color.FromBytes(0x34, 0x40, 0x5E);
     private static readonly Color StageRim = Color.FromBytes(0xFF, 0xC8, 0x3D);
-    private static readonly Mesh StageMesh = Meshes.CreateCylinder(1.5f, 0.18f, 28);
-    private static readonly Mesh RimMesh = Meshes.CreateCylinder(1.6f, 0.1f, 28);
+    private static readonly Mesh StageMesh = Meshes.CreateCylinder(1.05f, 0.16f, 28);
+    private static readonly Mesh RimMesh = Meshes.CreateCylinder(1.13f, 0.08f, 28);
 
     private static void Build(GameObject root)
     {
         var scene = root.Scene;
 
         var cameraObject = scene.CreateObject("Camera", root.Transform);
-        cameraObject.Transform.LocalPosition = new Vector3(0f, 1.7f, -6.4f);
-        cameraObject.Transform.LocalRotation = Rotation.LookRotation(new Vector3(0f, 1.05f, 0f) - cameraObject.Transform.LocalPosition, Vector3.UnitY);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 3.6f, -10.4f);
+        cameraObject.Transform.LocalRotation = Rotation.LookRotation(new Vector3(0f, 0.55f, 0f) - cameraObject.Transform.LocalPosition, Vector3.UnitY);
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 30f;
         camera.NearClipPlane = 0.5f;
@@ -36,8 +36,10 @@ public sealed partial class RawCameraView
         spawn.SizeDelta = new Vector2(4f, 4f);
         spawn.AnchoredPosition = new Vector2(-2f, -2.2f);
 
-        AddShape(scene, root.Transform, "Stage", StageMesh, new Vector3(0f, -0.09f, 0f), StageTop);
-        AddShape(scene, root.Transform, "Rim", RimMesh, new Vector3(0f, -0.16f, 0f), StageRim);
+        AddShape(scene, root.Transform, "Stage", StageMesh, new Vector3(0f, -0.08f, 0f), StageTop);
+        AddShape(scene, root.Transform, "Rim", RimMesh, new Vector3(0f, -0.14f, 0f), StageRim);
+
+        root.AddComponent<PreviewFigure>();
 
         var view = root.AddComponent<RawCameraView>();
         view._camera = camera;
