@@ -1,0 +1,67 @@
+using Engine;
+using Game.Managers;
+using Game.States;
+using Game.UI;
+using Injection;
+using Utilities;
+
+namespace Game.Tests.Battle.Flow;
+
+/// <summary>
+/// The whole game on simulated clocks with in-memory preferences: a fresh player, so the first frame
+/// runs the start-up chain straight into a battle.
+/// </summary>
+internal sealed class BattleRun : IDisposable
+{
+    private readonly EngineLoop _loop;
+
+    public BattleRun(int seed = 3)
+    {
+        Clock = new SimulatedClock();
+        Services = EngineServices.Simulated(Clock, seed);
+        Scene = new Scene(Services);
+        Scene.SetBuilder(ArenaScene.Build);
+        Scene.Build();
+        _loop = new EngineLoop(Scene);
+        Frame();
+        Context = Scene.FindComponent<GameStartBehaviour>()!.Context!;
+    }
+
+    public SimulatedClock Clock { get; }
+
+    public EngineServices Services { get; }
+
+    public Scene Scene { get; }
+
+    public Context Context { get; }
+
+    public GameStateManager States => Context.Get<GameStateManager>();
+
+    public HudManager Huds => Context.Get<HudManager>();
+
+    public GameView GameView => Context.Get<GameView>();
+
+    public LevelManager LevelManager => Context.Get<LevelManager>();
+
+    public GameManager GameManager => Context.Get<GameManager>();
+
+    public Game.Core.Timer Timer => Context.Get<Game.Core.Timer>();
+
+    public void Frame(float dt = 1f / 60f, int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(dt);
+            _loop.Step(dt);
+        }
+    }
+
+    /// <summary>Steps frames until the game clock has run <paramref name="seconds"/> more.</summary>
+    public void Seconds(float seconds)
+    {
+        float end = Timer.Time + seconds;
+        while (Timer.Time < end) Frame();
+    }
+
+    public void Dispose() => MathUtil.Bind(new RandomSource(0));
+}
