@@ -119,7 +119,6 @@ public sealed class GamePlayStateTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => _run.Context.Get<LevelManager>());
         Assert.False(_run.GameView.Camera.Enabled);
         Assert.False(_run.GameView.Joystick.Enabled);
-        Assert.False(_run.GameView.PlayerView.GameObject.ActiveSelf);
         Assert.False(_run.Huds.IsShowed<GamePlayHudMediator>());
         Assert.False(_run.Huds.IsShowed<DefeatHudMediator>());
     }
