@@ -11,7 +11,7 @@ public static class EnemyLooks
 
     private static readonly Dictionary<string, EnemyLook> Looks = new(StringComparer.Ordinal)
     {
-        ["Crawler"] = new(EnemySilhouette.Beetle, new Color(0.42f, 0.66f, 0.24f), new Color(0.2f, 0.32f, 0.12f), 1f, 0.6f),
+        ["Crawler"] = new(EnemySilhouette.Beetle, new Color(0.86f, 0.36f, 0.62f), new Color(0.32f, 0.1f, 0.24f), 1f, 0.6f),
         ["Runner"] = new(EnemySilhouette.Runner, new Color(0.98f, 0.56f, 0.14f), new Color(0.45f, 0.2f, 0.05f), 1f, 0.45f),
         ["Stalker"] = new(EnemySilhouette.Stalker, new Color(0.58f, 0.32f, 0.8f), new Color(0.25f, 0.12f, 0.38f), 1f, 0.55f),
         ["Brute"] = new(EnemySilhouette.Brute, new Color(0.82f, 0.22f, 0.2f), new Color(0.35f, 0.08f, 0.08f), 1.25f, 0.8f),
