@@ -62,6 +62,16 @@ public sealed class FontLibrary : IDisposable
             DrawTextEx(bold ? Bold : Regular, (sbyte*)utf8, topLeft, size, Spacing(size), RaylibColor.From(color));
     }
 
+    /// <summary>Draws <paramref name="text"/> turned by <paramref name="rotation"/> degrees (clockwise on
+    /// screen) about <paramref name="position"/>, where the text's own point <paramref name="origin"/>
+    /// (from its top-left corner) lands.</summary>
+    public unsafe void DrawRotated(string text, Vector2 position, Vector2 origin, float rotation, float size, Color color, bool bold = false)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        fixed (byte* utf8 = Encode(text))
+            DrawTextPro(bold ? Bold : Regular, (sbyte*)utf8, position, origin, rotation, size, Spacing(size), RaylibColor.From(color));
+    }
+
     public void Dispose()
     {
         if (_disposed) return;

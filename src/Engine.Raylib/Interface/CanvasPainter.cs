@@ -37,7 +37,8 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
         _clips.Clear();
         try
         {
-            foreach (var command in canvas.DrawList.Commands) Execute(command, view);
+            var commands = canvas.DrawList;
+            for (int i = 0; i < commands.Count; i++) Execute(commands[i], view);
         }
         finally
         {
@@ -104,8 +105,8 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
             return;
         }
         var origin = command.Origin;
-        DrawTextPro(command.Bold ? fonts.Bold : fonts.Regular, command.Text, new Vector2(origin.X, view.Height - origin.Y),
-            new Vector2(origin.X - rect.X, rect.YMax - origin.Y), -command.Rotation, command.FontSize, fonts.Spacing(command.FontSize), RaylibColor.From(command.Color));
+        fonts.DrawRotated(command.Text, new Vector2(origin.X, view.Height - origin.Y), new Vector2(origin.X - rect.X, rect.YMax - origin.Y),
+            -command.Rotation, command.FontSize, command.Color, command.Bold);
     }
 
     private void PushClip(Rect rect, int screenHeight)
