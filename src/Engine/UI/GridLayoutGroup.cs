@@ -103,7 +103,8 @@ public sealed class GridLayoutGroup : Behaviour, ILayoutController
     private void CollectChildren()
     {
         _children.Clear();
-        foreach (var child in Transform.Children)
-            if (child is RectTransform rect && child.GameObject.ActiveSelf) _children.Add(rect);
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform rect && rect.GameObject.ActiveSelf) _children.Add(rect);
     }
 }

@@ -24,6 +24,15 @@ public class InterfaceAllocationTests
         var bar = ui.PointRect("Bar", panel, new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(600f, 40f)).GameObject.AddComponent<Image>();
         bar.Type = ImageType.Filled;
         bar.FillAmount = 0.5f;
+        var list = ui.PointRect("List", null, new Vector2(0.5f), new Vector2(0f, 500f), new Vector2(800f, 300f)).GameObject;
+        var content = ui.Rect("Content", list.Transform, new Vector2(0f, 1f), new Vector2(1f, 1f), Vector2.Zero, new Vector2(0f, 600f), new Vector2(0.5f, 1f));
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(180f, 180f);
+        for (int i = 0; i < 8; i++) ui.PointRect($"Cell{i}", content, Vector2.Zero, Vector2.Zero, Vector2.One).GameObject.AddComponent<Image>();
+        var scroll = list.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        var picture = ui.PointRect("Picture", null, new Vector2(0.5f), new Vector2(300f, 800f), new Vector2(200f, 100f)).GameObject;
+        picture.AddComponent<AspectRatioFitter>().Mode = AspectMode.WidthControlsHeight;
         var stick = ui.PointRect("Stick", null, new Vector2(0.5f), new Vector2(0f, -700f), new Vector2(400f, 400f)).GameObject;
         stick.AddComponent<Image>();
         stick.AddComponent<DragCounter>();
