@@ -91,9 +91,16 @@ public class AdScreenTests
         int rewards = 0;
         stage.Router.PlayRewardAd(() => rewards++, null);
 
-        stage.Run(2.2f);
-        Assert.Equal(1, rewards);
+        stage.Step();
         var screen = Screen(stage)!;
+        var seconds = screen.GameObject.GetComponentsInChildren<Label>().First(l => l.Name == "Seconds");
+        Assert.Equal("2", seconds.Text);
+        stage.Run(1.1f);
+        Assert.Equal("1", seconds.Text);
+
+        stage.Run(1.1f);
+        Assert.Equal(1, rewards);
+        Assert.False(seconds.GameObject.ActiveInHierarchy);
         Assert.Equal("Reward earned!", screen.GameObject.GetComponentsInChildren<Label>().First(l => l.Name == "Hint").Text);
 
         stage.Run(10f);

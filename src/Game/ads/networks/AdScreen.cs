@@ -22,8 +22,7 @@ public sealed partial class AdScreen : Behaviour
     private Button? _learnMore;
     private Image? _progress;
     private Label? _hint;
-
-    public AdBreak? Break => _break;
+    private int _shownSeconds = -1;
 
     /// <summary>The close button, shown once the break may be closed.</summary>
     public Button? CloseButton => _close;
@@ -33,6 +32,7 @@ public sealed partial class AdScreen : Behaviour
     public void Show(AdBreak adBreak)
     {
         _break = adBreak;
+        _shownSeconds = -1;
         if (_title != null) _title.Text = $"{adBreak.Network} — {FormatName(adBreak.Format)}";
         Refresh();
     }
@@ -78,7 +78,9 @@ public sealed partial class AdScreen : Behaviour
         if (_break == null) return;
         int secondsLeft = (int)MathF.Ceiling(_break.SecondsLeft);
         _countdownRoot?.SetActive(secondsLeft > 0);
-        if (_countdown != null) _countdown.Text = secondsLeft.ToString();
+        // The text changes once a second; formatting it every frame would make garbage every frame.
+        if (_countdown != null && secondsLeft != _shownSeconds) _countdown.Text = secondsLeft.ToString();
+        _shownSeconds = secondsLeft;
         _close?.GameObject.SetActive(_break.CanClose);
         if (_progress != null) _progress.FillAmount = _break.Seconds <= 0f ? 1f : _break.Elapsed / _break.Seconds;
         if (_hint == null) return;
