@@ -1,64 +1,22 @@
 namespace Game.Ads.Networks;
 
-/// <summary>TopOn's auto-loading rewarded videos. Events carry the placement id.</summary>
-public sealed class TopOnRewardedClient : IPlacementListener
+/// <summary>TopOn's auto-loading rewarded videos. Every failed show (none ready, another advertisement on
+/// screen, a playback error) is <see cref="TopOnAutoLoadClient.ON_VIDEO_FAILED"/>.</summary>
+public sealed class TopOnRewardedClient : TopOnAutoLoadClient
 {
-    private readonly TopOnDownloads _downloads;
-    private readonly PlacementSet _placements;
-
     internal TopOnRewardedClient(SimulatedNetwork network, TopOnDownloads downloads)
-    {
-        _downloads = downloads;
-        _placements = new PlacementSet(network, this, AdFormat.RewardedVideo, reloadAfterShow: true, retryAfterFailure: true);
-    }
-
-    public event Action<string>? ON_LOADED;
-    public event Action<string, AdError>? ON_LOAD_FAILED;
-    public event Action<string>? ON_VIDEO_STARTED;
-    public event Action<string>? ON_VIDEO_ENDED;
-
-    /// <summary>The video could not be played (none ready, another advertisement on screen, a playback error).</summary>
-    public event Action<string, AdError>? ON_VIDEO_FAILED;
-    public event Action<string>? ON_CLICKED;
+        : base(network, downloads, AdFormat.RewardedVideo) { }
 
     /// <summary>The video was watched to the end and pays out.</summary>
     public event Action<string>? ON_REWARD;
-    public event Action<string>? ON_CLOSED;
 
-    /// <summary>Registers placements for auto-loading: each loads at once, reloads after every show and
-    /// tries again after every failed load. Registering one again changes nothing.</summary>
-    public void AddAutoLoadPlacements(IReadOnlyList<string> placementIds)
+    private protected override void OnShown(string unitId) => RaiseVideoStarted(unitId);
+
+    private protected override void OnShowFailed(string unitId, AdError error) => RaiseVideoFailed(unitId, error);
+
+    private protected override void OnEnded(string unitId, bool rewarded)
     {
-        foreach (var id in placementIds)
-            if (!_placements.Contains(id)) _placements.GetOrAdd(id).Load();
-    }
-
-    public bool IsReady(string placementId) => _placements.IsReady(placementId);
-
-    /// <summary>Shows the placement's advertisement; when none is ready the failure comes as an event.</summary>
-    public void ShowAutoAd(string placementId) => _placements.Show(placementId);
-
-    void IPlacementListener.OnLoadStarted(string unitId) { }
-
-    void IPlacementListener.OnLoaded(string unitId) => ON_LOADED?.Invoke(unitId);
-
-    void IPlacementListener.OnLoadFailed(string unitId, AdError error) => ON_LOAD_FAILED?.Invoke(unitId, error);
-
-    void IPlacementListener.OnShown(string unitId) => ON_VIDEO_STARTED?.Invoke(unitId);
-
-    void IPlacementListener.OnShowFailed(string unitId, AdError error) => ON_VIDEO_FAILED?.Invoke(unitId, error);
-
-    void IPlacementListener.OnClicked(string unitId)
-    {
-        ON_CLICKED?.Invoke(unitId);
-        _downloads.Start(unitId);
-    }
-
-    void IPlacementListener.OnEnded(string unitId, bool rewarded)
-    {
-        ON_VIDEO_ENDED?.Invoke(unitId);
+        base.OnEnded(unitId, rewarded);
         if (rewarded) ON_REWARD?.Invoke(unitId);
     }
-
-    void IPlacementListener.OnClosed(string unitId) => ON_CLOSED?.Invoke(unitId);
 }
