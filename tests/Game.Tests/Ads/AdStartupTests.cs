@@ -49,6 +49,23 @@ public class AdStartupTests
     }
 
     [Fact]
+    public void Destroyed_glue_is_no_longer_reachable_through_its_instances()
+    {
+        using var stage = new AdStage(AdStage.Defaults());
+        stage.Run(1f);
+        Assert.NotNull(AdMgr.Instance);
+        Assert.NotNull(TradPlusMain.Instance);
+        Assert.NotNull(LPInit.Instance);
+
+        foreach (var root in stage.Scene.Roots.ToArray()) stage.Scene.Destroy(root.GameObject);
+        stage.Step();
+
+        Assert.Null(AdMgr.Instance);
+        Assert.Null(TradPlusMain.Instance);
+        Assert.Null(LPInit.Instance);
+    }
+
+    [Fact]
     public void A_scene_reload_keeps_the_router_and_the_glue_and_builds_them_only_once()
     {
         using var stage = new AdStage(AdStage.Defaults());

@@ -82,6 +82,7 @@ public sealed class LPInit : Behaviour
 
     protected override void OnDestroy()
     {
+        if (Instance == this) Instance = null;
         if (_sdk == null) return;
         _sdk.ON_INIT_SUCCESS -= SdkInitializationCompletedEvent;
         _sdk.ON_INIT_FAILED -= SdkInitializationFailedEvent;

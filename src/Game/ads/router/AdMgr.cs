@@ -25,6 +25,11 @@ public sealed partial class AdMgr : Behaviour
         Scene.KeepOnReload(GameObject);
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void Start()
     {
         Log.Info("AdMgr Start>>>>>>>>>>>>>>>>>>>");

@@ -62,6 +62,7 @@ public sealed class TradPlusMain : Behaviour
 
     protected override void OnDestroy()
     {
+        if (Instance == this) Instance = null;
         if (_sdk == null) return;
         _sdk.ON_INIT_FINISH -= OnInitFinish;
         TradplusInterstitialCB.UnregisterCallBack();
