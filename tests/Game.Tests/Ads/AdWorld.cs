@@ -29,41 +29,31 @@ internal sealed class AdWorld
 
     /// <summary>A network that initialises at once, fills every load after 0.5 s and plays 5-second ads.</summary>
     public static NetworkSimulation Network(float fillRate = 1f, bool initSucceeds = true, float showFailureRate = 0f,
-        bool paysOut = true, float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null) => new()
-        {
-            InitDelay = 0.1f,
-            InitSucceeds = initSucceeds,
-            InitError = "simulated init failure",
-            LoadLatency = 0.5f,
-            FillRate = fillRate,
-            LoadErrors = errors ?? [new AdError("4001", "no fill")],
-            ShowFailureRate = showFailureRate,
-            RewardPaysOut = paysOut,
-            RetryDelay = 2f,
-            InterstitialSeconds = 5f,
-            RewardedSeconds = 5f,
-            CloseButtonAfter = 3f,
-            HeadlessCloseAfter = headlessCloseAfter,
-        };
+        bool paysOut = true, float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null) =>
+        Fill(new NetworkSimulation { ShowFailureRate = showFailureRate }, fillRate, initSucceeds, paysOut, headlessCloseAfter, errors);
 
+    /// <summary>As <see cref="Network"/>, for TopOn, with where the player is and what they consented to.</summary>
     public static TopOnSimulation TopOn(float fillRate = 1f, bool initSucceeds = true, bool paysOut = true,
-        float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null, bool inEu = false, int consent = TopOnSdk.ConsentUnknown) => new()
-        {
-            InitDelay = 0.1f,
-            InitSucceeds = initSucceeds,
-            InitError = "simulated init failure",
-            LoadLatency = 0.5f,
-            FillRate = fillRate,
-            LoadErrors = errors ?? [new AdError("4001", "no fill")],
-            RewardPaysOut = paysOut,
-            RetryDelay = 2f,
-            InterstitialSeconds = 5f,
-            RewardedSeconds = 5f,
-            CloseButtonAfter = 3f,
-            HeadlessCloseAfter = headlessCloseAfter,
-            InEu = inEu,
-            ConsentLevel = consent,
-        };
+        float headlessCloseAfter = -1f, IReadOnlyList<AdError>? errors = null, bool inEu = false, int consent = TopOnSdk.ConsentUnknown) =>
+        Fill(new TopOnSimulation { InEu = inEu, ConsentLevel = consent }, fillRate, initSucceeds, paysOut, headlessCloseAfter, errors);
+
+    private static T Fill<T>(T simulation, float fillRate, bool initSucceeds, bool paysOut, float headlessCloseAfter, IReadOnlyList<AdError>? errors)
+        where T : NetworkSimulation
+    {
+        simulation.InitDelay = 0.1f;
+        simulation.InitSucceeds = initSucceeds;
+        simulation.InitError = "simulated init failure";
+        simulation.LoadLatency = 0.5f;
+        simulation.FillRate = fillRate;
+        simulation.LoadErrors = errors ?? [new AdError("4001", "no fill")];
+        simulation.RewardPaysOut = paysOut;
+        simulation.RetryDelay = 2f;
+        simulation.InterstitialSeconds = 5f;
+        simulation.RewardedSeconds = 5f;
+        simulation.CloseButtonAfter = 3f;
+        simulation.HeadlessCloseAfter = headlessCloseAfter;
+        return simulation;
+    }
 
     public void Step(int frames = 1)
     {
