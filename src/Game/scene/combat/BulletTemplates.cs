@@ -22,12 +22,14 @@ public static class BulletTemplates
         Create("Boomerang", Meshes.Compound("boomerang",
             MeshPart.At(Meshes.Cube, new(-0.18f, 0, 0.1f), new(0.5f, 0.08f, 0.14f), new(1f, 0.6f, 0.15f), new(0, 35, 0)),
             MeshPart.At(Meshes.Cube, new(0.18f, 0, 0.1f), new(0.5f, 0.08f, 0.14f), new(1f, 0.6f, 0.15f), new(0, -35, 0))), new(1f, 0.7f, 0.2f), 0.5f, 0.15f),
-        Create("Pellet", Meshes.CreateSphere(0.15f, 8, 4), new(1f, 0.95f, 0.35f), 0.25f, 0.12f),
+        Create("Pellet", Tinted(Meshes.CreateSphere(0.15f, 8, 4), new(1f, 0.9f, 0.3f)), new(1f, 0.95f, 0.35f), 0.25f, 0.12f),
         Create("Lance", Meshes.Compound("lance", MeshPart.At(Meshes.Octahedron, Vector3.Zero, new(0.18f, 0.18f, 1.2f), new(1f, 0.35f, 0.9f))), new(1f, 0.4f, 0.95f), 0.35f, 0.2f),
-        Create("Spit", Meshes.CreateSphere(0.28f, 8, 5), new(0.55f, 1f, 0.2f), 0.35f, 0.25f),
-        Create("Orb", Meshes.CreateSphere(0.35f, 10, 6), new(0.75f, 0.35f, 1f), 0.45f, 0.3f),
-        Create("Disc", Meshes.CreateCylinder(0.45f, 0.1f, 10), new(1f, 0.3f, 0.25f), 0.5f, 0.25f),
+        Create("Spit", Tinted(Meshes.CreateSphere(0.28f, 8, 5), new(0.5f, 0.95f, 0.15f)), new(0.55f, 1f, 0.2f), 0.35f, 0.25f),
+        Create("Orb", Tinted(Meshes.CreateSphere(0.35f, 10, 6), new(0.7f, 0.3f, 1f)), new(0.75f, 0.35f, 1f), 0.45f, 0.3f),
+        Create("Disc", Tinted(Meshes.CreateCylinder(0.45f, 0.1f, 10), new(1f, 0.25f, 0.2f)), new(1f, 0.3f, 0.25f), 0.5f, 0.25f),
     ];
+
+    private static Mesh Tinted(Mesh mesh, Color color) => Meshes.Compound(mesh.Name, new MeshPart(mesh, Matrix4x4.Identity, color));
 
     private static Template Create(string name, Mesh mesh, Color trailColor, float radius, float trailWidth) => new(name, root =>
     {

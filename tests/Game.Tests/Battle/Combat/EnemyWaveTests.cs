@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Enemy;
 using Game.Tests.Support;
+using Game.UI;
+using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Combat;
 
@@ -97,6 +99,11 @@ public sealed class EnemyWaveTests : IDisposable
         Assert.Same(boss, _world.GameManager.Boss);
         Assert.Contains(boss, _world.GameManager.Enemies);
         Assert.Equal(new Vector3(4, 0, 26), boss.View.Position);
+        var huds = _world.Context.Get<HudManager>();
+        Assert.True(huds.IsShowed<BossIncomingHudMediator>());
+
+        _world.LevelManager.FireLevelEnd(false);
+        Assert.False(huds.IsShowed<BossIncomingHudMediator>());
     }
 
     [Fact]
