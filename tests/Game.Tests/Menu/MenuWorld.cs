@@ -121,6 +121,8 @@ internal sealed class MenuWorld : IDisposable
     /// <summary>A tap at the button's centre, through the event system: only what is on top there gets it.</summary>
     public void Tap(Button button)
     {
+        // A screen opened this frame is laid out at the next layout pass: aim at where it will be.
+        CanvasSystem.Of(Scene).UpdateLayout();
         var center = ((RectTransform)button.Transform).WorldCenter;
         EventSystem.Of(Scene).InputModule.ClickAt(center);
     }

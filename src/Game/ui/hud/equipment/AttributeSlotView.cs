@@ -13,6 +13,8 @@ public sealed partial class AttributeSlotView : Behaviour
 
     public UnitAttributeType Type => _type;
 
+    public Label InfoText => _infoText;
+
     public void SetValue(float value)
     {
         string format = value % 1f == 0f ? "0" : "0.0";

@@ -43,6 +43,18 @@ public sealed partial class EquipmentPreviewHudView : BaseHudWithModel<Equipment
 
     public Button UpgradeButton => _upgradeButton;
 
+    public Label UpgradeButtonText => _upgradeButtonText;
+
+    public Label LabelText => _labelText;
+
+    public Label LevelText => _levelText;
+
+    public Image LevelImage => _levelImage;
+
+    public IReadOnlyList<AttributeSlotView> PlayerAttributes => _playerAttributes;
+
+    public IReadOnlyList<Label> AttributesText => _attributesText;
+
     protected override void OnModelChanged(EquipmentModel model)
     {
         _equipButton.GameObject.SetActive(!model.IsEquipped);

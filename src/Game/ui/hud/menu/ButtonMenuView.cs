@@ -29,6 +29,16 @@ public sealed partial class ButtonMenuView : BaseHudWithModel<MenuHudModel>
     private GameObject _lockedIcon = null!;
     private Label _labelText = null!;
 
+    public Button Button => _button;
+
+    public GameObject ClickedImage => _clickedImage.GameObject;
+
+    public GameObject LockedIcon => _lockedIcon;
+
+    public RectTransform IconRect => _rectTransformIcon;
+
+    public Label LabelText => _labelText;
+
     /// <summary>Left edge, as a fraction of the bar's width.</summary>
     public float SizeLeft
     {
