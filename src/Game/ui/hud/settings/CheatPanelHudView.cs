@@ -31,6 +31,9 @@ public sealed partial class CheatPanelHudView : BaseHudWithModel<GameModel>
     public Label AddGemsButtonText => _addGemsButtonText;
     public Button AddCashButton => _addCashButton;
     public Label AddCashButtonText => _addCashButtonText;
+    public Label EnergyText => _energyText;
+    public Label GemsText => _gemsText;
+    public Label CashText => _cashText;
 
     protected override void OnModelChanged(GameModel model)
     {

@@ -29,6 +29,12 @@ public sealed partial class GameStatsHudView : BaseHudWithModel<GameModel>
 
     public Label EnergyTimeText => _energyTimeText;
 
+    public Label EnergyText => _energyText;
+
+    public Label GemsText => _gemsText;
+
+    public Label CashText => _cashText;
+
     protected override void OnModelChanged(GameModel model)
     {
         _energyText.Text = string.Format(CultureInfo.InvariantCulture, _energyFormat, model.Energy, EnergyMax);

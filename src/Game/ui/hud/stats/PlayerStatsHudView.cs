@@ -10,6 +10,8 @@ public sealed partial class PlayerStatsHudView : BaseHudWithModel<PlayerModel>
     private Image _icon = null!;
     private Label _playerLabelText = null!;
 
+    public Label LabelText => _playerLabelText;
+
     protected override void OnModelChanged(PlayerModel model)
     {
         _icon.Sprite = GameIcons.Get(model.Icon);

@@ -1,0 +1,144 @@
+using Engine;
+using Game.Ads;
+using Game.Domain;
+using Game.Tests.Support;
+using Game.UI.Hud;
+
+namespace Game.Tests.Menu;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class SettingsTests
+{
+    private static SettingsHudView OpenSettings(MenuWorld world)
+    {
+        world.Tap(world.View<BattleHudView>().SettingsButton);
+        return world.View<SettingsHudView>();
+    }
+
+    private static CheatPanelHudView OpenCheats(MenuWorld world)
+    {
+        world.Tap(OpenSettings(world).CheatPanelButton);
+        var cheats = world.View<CheatPanelHudView>();
+        Assert.True(cheats.GameObject.ActiveSelf);
+        return cheats;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cheat_panels_button_shows_in_development_builds_only(bool development)
+    {
+        using var world = new MenuWorld(developmentBuild: development);
+        world.Open();
+
+        Assert.Equal(development, OpenSettings(world).CheatPanelButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_settings_asks_for_a_video_on_the_side_and_closes_at_once()
+    {
+        using var world = new MenuWorld(prefs => prefs.SetInt(AdMgr.AdTypeCookies, AdMgr.TradPlusCode));
+        world.Open();
+        world.WaitForAds();
+        var settings = OpenSettings(world);
+        int requests = world.RewardedRequests;
+
+        world.Tap(settings.CloseButton);
+
+        Assert.False(settings.GameObject.ActiveSelf);
+        Assert.Equal(requests + 1, world.RewardedRequests);
+    }
+
+    [Fact]
+    public void The_cheat_panel_adds_energy_without_a_cap_gems_and_cash_and_saves_each()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var cheats = OpenCheats(world);
+        var model = world.Menu.Model;
+        model.Energy = world.Config.EnergyMax;
+        var start = (model.Energy, model.Gems, model.Cash);
+
+        world.Tap(cheats.AddEnergyButton);
+        world.Tap(cheats.AddGemsButton);
+        world.Tap(cheats.AddCashButton);
+
+        Assert.Equal((start.Energy + 1, start.Gems + 100, start.Cash + 10000), (model.Energy, model.Gems, model.Cash));
+        var saved = GameModel.Load(world.Config);
+        Assert.Equal((model.Energy, model.Gems, model.Cash), (saved.Energy, saved.Gems, saved.Cash));
+        Assert.Equal(global::Utilities.MathUtil.NiceCash(model.Cash), cheats.CashText.Text);
+        Assert.Equal("ADD <sprite=0>", cheats.AddEnergyButtonText.Text);
+        Assert.Equal("REMOVE <sprite=0>", cheats.RemoveEnergyButtonText.Text);
+        Assert.Equal("ADD <sprite=0>", cheats.AddGemsButtonText.Text);
+        Assert.Equal("ADD <sprite=0>", cheats.AddCashButtonText.Text);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 0)]
+    public void Removing_energy_takes_one_point(int energy, int left)
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var cheats = OpenCheats(world);
+        world.Menu.Model.Energy = energy;
+
+        world.Tap(cheats.RemoveEnergyButton);
+
+        Assert.Equal(left, world.Menu.Model.Energy);
+        Assert.Equal(left, GameModel.Load(world.Config).Energy);
+    }
+
+    [Fact]
+    public void Removing_energy_at_zero_changes_and_saves_nothing()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var cheats = OpenCheats(world);
+        world.Menu.Model.Energy = 0;
+        string saved = world.Prefs.GetString(GameConstants.GameModelKey);
+        var counter = new CountingObserver();
+        world.Menu.Model.AddObserver(counter);
+
+        world.Tap(cheats.RemoveEnergyButton);
+
+        Assert.Equal(0, world.Menu.Model.Energy);
+        Assert.Equal(saved, world.Prefs.GetString(GameConstants.GameModelKey));
+        Assert.Equal(0, counter.Count);
+    }
+
+    [Fact]
+    public void Reset_wipes_every_saved_key_and_starts_the_game_again_as_a_first_launch()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        world.Prefs.SetInt(AdMgr.AdTypeCookies, AdMgr.LevelPlayCode);
+        world.Prefs.SetString("Anything", "else");
+        var cheats = OpenCheats(world);
+        var oldRoot = world.Root;
+
+        world.Tap(cheats.ResetButton);
+        world.Step();
+
+        Assert.False(world.Prefs.HasKey(AdMgr.AdTypeCookies));
+        Assert.False(world.Prefs.HasKey("Anything"));
+        Assert.NotSame(oldRoot, world.Root);
+        Assert.Equal(2, world.Messages.Count(m => m == "Change state Game.States.GameTrackingTransparencyState"));
+        Assert.Equal("Change state Game.States.GamePlayState", world.Messages.Last(m => m.StartsWith("Change state ", StringComparison.Ordinal)));
+        Assert.Equal(world.Config.DefaultCash, GameModel.Load(world.Config).Cash);
+    }
+
+    [Fact]
+    public void The_cheat_panel_closes_with_its_button_and_leaves_the_settings_open()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var cheats = OpenCheats(world);
+
+        world.Tap(cheats.CloseButton);
+
+        Assert.False(cheats.GameObject.ActiveSelf);
+        Assert.Null(cheats.Model);
+        Assert.True(world.View<SettingsHudView>().GameObject.ActiveSelf);
+    }
+}
