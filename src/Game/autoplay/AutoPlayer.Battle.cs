@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Collectible;
+using Game.Config;
 using Game.Managers;
+using Game.Modules;
 using Injection;
 
 namespace Game.Autoplay;
@@ -19,7 +21,9 @@ public sealed partial class AutoPlayer
 
     private readonly List<Vector2> _enemies = [];
     private readonly List<Vector2> _pickups = [];
-    private bool _dragging;
+    private readonly List<(Vector2, Vector2)> _shots = [];
+    /// <summary>Where the joystick's base went down: the finger's first step past the drag threshold.</summary>
+    private Vector2? _dragBase;
     private float _wanderAngle;
 
     private void Steer(Context context)
@@ -42,9 +46,10 @@ public sealed partial class AutoPlayer
             else _enemies.Add(Flat(enemy.View.Position));
         }
         CollectPickups();
+        CollectShots(gameManager);
 
         _wanderAngle += WanderRate * Scene.Time.DeltaTime;
-        var direction = Steering.Direction(player, _enemies, boss, _pickups, _wanderAngle);
+        var direction = Steering.Direction(player, _enemies, boss, _pickups, _shots, _wanderAngle);
         Push(direction);
     }
 
@@ -65,6 +70,19 @@ public sealed partial class AutoPlayer
         }
     }
 
+    /// <summary>The enemies' projectiles that fly straight, and where they head.</summary>
+    private void CollectShots(GameManager gameManager)
+    {
+        _shots.Clear();
+        foreach (var bullet in gameManager.Bullets)
+        {
+            if (bullet.Model.TeamID != TeamIDType.Enemy || bullet.Model.Type != BulletControllerType.Straight) continue;
+            var heading = Flat(bullet.View.Transform.Forward);
+            if (heading.LengthSquared() < 1e-8f) continue;
+            _shots.Add((Flat(bullet.View.Position), Vector2.Normalize(heading)));
+        }
+    }
+
     /// <summary>Holds the joystick pushed along <paramref name="direction"/> (x right, y up on screen); zero lets go.</summary>
     private void Push(Vector2 direction)
     {
@@ -76,17 +94,23 @@ public sealed partial class AutoPlayer
 
         var application = Scene.Application;
         var anchor = new Vector2(application.ScreenWidth, application.ScreenHeight) * DragAnchor;
-        float reach = DragReach * _gameView!.InterfaceRoot.ScaleFactor;
-        var push = direction * reach;
-        _input.DragAtTo(anchor.X, anchor.Y, push.X, push.Y);
-        _dragging = true;
+        if (_dragBase is not { } origin)
+        {
+            // The joystick puts its base where the finger first moves past the drag threshold; the knob is
+            // then pushed from there.
+            var step = new Vector2(0f, -2f * Engine.UI.EventSystem.Of(Scene).DragThreshold);
+            _input.DragAtTo(anchor.X, anchor.Y, step.X, step.Y);
+            _dragBase = origin = anchor + step;
+        }
+        var push = direction * DragReach * _gameView!.InterfaceRoot.ScaleFactor;
+        _input.DragAtTo(anchor.X, anchor.Y, origin.X - anchor.X + push.X, origin.Y - anchor.Y + push.Y);
     }
 
     private void Release()
     {
-        if (!_dragging) return;
+        if (_dragBase == null) return;
         _input.EndDrag();
-        _dragging = false;
+        _dragBase = null;
     }
 
     private static Vector2 Flat(Vector3 position) => new(position.X, position.Z);

@@ -3,38 +3,58 @@ using System.Numerics;
 namespace Game.Autoplay;
 
 /// <summary>
-/// The built-in player's sense of where to go, on the ground plane (x, z): away from enemies close by,
-/// harder from the boss, toward the pickup worth most for its distance and the crowd around it, and,
-/// with nothing in reach, round in a wide circle so new pickups come into view.
+/// The built-in player's sense of where to go, on the ground plane (x, z). Enemies that come close push
+/// it away; the boss is kept at a distance the weapons reach but its body does not; otherwise it goes
+/// for the pickup worth most for its distance and the crowd around it, or closes in on the nearest
+/// enemy and circles it at weapon range, or, with nothing in sight, wanders in a wide curve.
 /// </summary>
 public static class Steering
 {
     /// <summary>Enemies nearer than this push the player away.</summary>
-    public const float DangerRadius = 6f;
+    public const float DangerRadius = 2f;
 
-    /// <summary>The boss pushes from further away.</summary>
-    public const float BossDangerRadius = 10f;
+    /// <summary>The band around the boss the player keeps to: out of its reach, within the weapons'.</summary>
+    public const float BossNear = 5f, BossFar = 7f;
+
+    /// <summary>The distance at which the player circles an enemy it hunts.</summary>
+    public const float HuntRange = 5f;
 
     /// <summary>A pickup further than this is not worth a detour.</summary>
     public const float PickupReach = 30f;
 
-    private const float CrowdRadius = 3.5f;
-    private const float CrowdPenalty = 6f;
-    private const float FleeWeight = 2.5f;
+    /// <summary>Enemy projectiles closer than this along their flight, and passing within
+    /// <see cref="DodgeWidth"/>, are stepped out of.</summary>
+    public const float DodgeDistance = 8f, DodgeWidth = 1.5f;
 
-    /// <summary>A unit direction for the joystick, or zero to stand still.</summary>
-    public static Vector2 Direction(Vector2 player, IReadOnlyList<Vector2> enemies, Vector2? boss, IReadOnlyList<Vector2> pickups, float wanderAngle)
+    /// <summary>While the boss is kept at bay, pickups this close are still worth a step.</summary>
+    public const float PickupReachNearBoss = 6f;
+
+    private const float CrowdRadius = 2f;
+    private const float CrowdPenalty = 1.5f;
+    private const float FleeWeight = 2f;
+
+    /// <summary>A unit direction for the joystick, or zero to stand still. <paramref name="shots"/> are the enemy
+    /// projectiles flying straight, with their unit directions.</summary>
+    public static Vector2 Direction(Vector2 player, IReadOnlyList<Vector2> enemies, Vector2? boss, IReadOnlyList<Vector2> pickups,
+        IReadOnlyList<(Vector2 Position, Vector2 Direction)> shots, float wanderAngle)
     {
         var flee = Vector2.Zero;
         foreach (var enemy in enemies) flee += Push(player, enemy, DangerRadius);
-        if (boss is { } bossPosition) flee += 2f * Push(player, bossPosition, BossDangerRadius);
+        foreach (var (position, direction) in shots) flee += Dodge(player, position, direction);
 
-        var seek = Vector2.Zero;
-        if (BestPickup(player, enemies, pickups) is { } target) seek = Normalized(target - player);
-        else if (flee == Vector2.Zero) seek = new Vector2(MathF.Cos(wanderAngle), MathF.Sin(wanderAngle));
+        Vector2 goal;
+        if (boss is { } bossPosition)
+        {
+            goal = Keep(player, bossPosition, BossNear, BossFar);
+            if (BestPickup(player, enemies, pickups) is { } near && Vector2.Distance(player, near) <= PickupReachNearBoss)
+                goal += 0.5f * Normalized(near - player);
+            flee += Push(player, bossPosition, BossNear);
+        }
+        else if (BestPickup(player, enemies, pickups) is { } pickup) goal = Normalized(pickup - player);
+        else if (Nearest(player, enemies) is { } prey) goal = Keep(player, prey, DangerRadius, HuntRange);
+        else goal = new Vector2(MathF.Cos(wanderAngle), MathF.Sin(wanderAngle));
 
-        var direction = seek + FleeWeight * flee;
-        return Normalized(direction);
+        return Normalized(goal + FleeWeight * flee);
     }
 
     /// <summary>The pickup with the lowest cost: its distance plus a penalty per enemy crowding it; none beyond reach.</summary>
@@ -57,6 +77,47 @@ public static class Steering
             }
         }
         return best;
+    }
+
+    /// <summary>Toward <paramref name="target"/> beyond <paramref name="far"/>, away inside <paramref name="near"/>,
+    /// round it (counter-clockwise) in between.</summary>
+    private static Vector2 Keep(Vector2 player, Vector2 target, float near, float far)
+    {
+        var toward = target - player;
+        float distance = toward.Length();
+        if (distance < 1e-4f) return Vector2.UnitX;
+        var unit = toward / distance;
+        if (distance > far) return unit;
+        if (distance < near) return -unit;
+        return new Vector2(-unit.Y, unit.X);
+    }
+
+    private static Vector2? Nearest(Vector2 player, IReadOnlyList<Vector2> points)
+    {
+        Vector2? nearest = null;
+        float best = float.MaxValue;
+        foreach (var point in points)
+        {
+            float distance = Vector2.DistanceSquared(player, point);
+            if (distance >= best) continue;
+            best = distance;
+            nearest = point;
+        }
+        return nearest;
+    }
+
+    /// <summary>Sideways out of the path of a projectile heading this way, stronger the closer it passes and the sooner it arrives.</summary>
+    private static Vector2 Dodge(Vector2 player, Vector2 shot, Vector2 direction)
+    {
+        var offset = player - shot;
+        float along = Vector2.Dot(offset, direction);
+        if (along <= 0f || along >= DodgeDistance) return Vector2.Zero;
+        var side = offset - along * direction;
+        float width = side.Length();
+        if (width >= DodgeWidth) return Vector2.Zero;
+        // Dead on course: step to its left.
+        var away = width < 1e-4f ? new Vector2(-direction.Y, direction.X) : side / width;
+        return away * (DodgeWidth - width) / DodgeWidth * (1f - along / DodgeDistance);
     }
 
     /// <summary>Away from <paramref name="from"/>, stronger the closer it is, nothing beyond <paramref name="radius"/>.</summary>
