@@ -46,13 +46,14 @@ internal static partial class Arena
             ? EngineServices.Simulated(new SimulatedClock(wallClock.LocalNow), seed)
             : new EngineServices(new SystemClock(), wallClock, seed);
         services.Log.AddSink(new ConsoleLogSink(output));
-        services.Application.IsDevelopmentBuild = IsDebugBuild;
+        // The switch alone makes a development build, so a Debug build plays like the release unless asked.
+        services.Application.IsDevelopmentBuild = options.Dev;
 
         var folder = OpenDataFolder(options.DataDir, services, error);
         if (folder == null) return ExitError;
         using (folder)
         {
-            services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}, seed {seed}, data folder {folder.Path}");
+            services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}{(options.Dev ? " development build" : "")}, seed {seed}, data folder {folder.Path}");
             try
             {
                 return options.Headless ? RunHeadless(services, script, options, error) : RunWindow(services, script, options, error);
@@ -123,10 +124,4 @@ internal static partial class Arena
         error.WriteLine($"{Name}: {message}");
         return ExitError;
     }
-
-#if DEBUG
-    private const bool IsDebugBuild = true;
-#else
-    private const bool IsDebugBuild = false;
-#endif
 }

@@ -21,6 +21,8 @@ internal static class CommandLine
             static (o, v) => o with { InputPath = NonEmpty("--input", v) }),
         new("--autoplay", null, "a built-in player steers, collects, picks skills and confirms results",
             static (o, _) => o with { Autoplay = true }),
+        new("--dev", null, "a development build: the settings screen offers the cheat panel",
+            static (o, _) => o with { Dev = true }),
         new("--screenshot", "FILE", "write the last frame to a PNG file (window mode)",
             static (o, v) => o with { ScreenshotPath = NonEmpty("--screenshot", v) }),
         new("--help", null, "show this text and stop",

@@ -9,6 +9,7 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
     public string? InputPath { get; init; }
     public bool Autoplay { get; init; }
+    public bool Dev { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Help { get; init; }
 }

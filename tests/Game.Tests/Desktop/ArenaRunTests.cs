@@ -35,6 +35,18 @@ public sealed class ArenaRunTests : IDisposable
         Assert.True(File.Exists(Path.Combine(dataDir, "device-id")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_dev_switch_makes_a_development_build(bool dev)
+    {
+        string[] args = dev ? ["--headless", "--frames", "2", "--dev", "--data-dir", _temp.Path] : ["--headless", "--frames", "2", "--data-dir", _temp.Path];
+
+        Assert.Equal(0, Run(args));
+        Assert.Equal(dev, GameConstants.IsDebugBuild());
+        Assert.Equal(dev, _output.ToString().Contains("headless development build", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Headless_run_plays_an_input_script()
     {

@@ -15,6 +15,7 @@ public sealed class CommandLineTests
         { ["--screenshot", "shot.png", "--frames", "30"], new CommandLineOptions { ScreenshotPath = "shot.png", Frames = 30 } },
         { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
         { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = true } },
+        { ["--dev"], new CommandLineOptions { Dev = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
