@@ -12,8 +12,9 @@ namespace Game.Autoplay;
 /// <summary>
 /// A built-in player that plays through the real input path: synthesized drags on the joystick steer
 /// the character and synthesized taps press the buttons on screen. It closes advertisements, picks a
-/// skill at every milestone, resumes a pause it did not ask for and confirms the result screen. Each
-/// screen gets a moment on screen before the tap, as a person would take.
+/// skill at every milestone, resumes a pause it did not ask for, confirms the result screen and, in the
+/// menu, starts the next battle whenever the energy allows. Each screen gets a moment on screen before
+/// the tap, as a person would take.
 /// </summary>
 public sealed partial class AutoPlayer : Behaviour
 {
@@ -48,7 +49,13 @@ public sealed partial class AutoPlayer : Behaviour
             if (ad.CloseButton is { } close && close.GameObject.ActiveInHierarchy && Waited(ad)) Tap(close);
             return;
         }
-        if (context.Get<GameStateManager>().Current is not GamePlayState)
+        var state = context.Get<GameStateManager>().Current;
+        if (state is GameMenuState)
+        {
+            PlayMenu(context);
+            return;
+        }
+        if (state is not GamePlayState)
         {
             Release();
             return;

@@ -30,7 +30,7 @@ internal sealed class MenuWorld : IDisposable
     public static readonly DateTime DefaultNow = new(2026, 5, 4, 18, 0, 0, DateTimeKind.Local);
 
     public MenuWorld(Action<MemoryPreferenceStore>? prefs = null, AdSettings? ads = null, DateTime? now = null,
-        int width = 1080, int height = 1920, bool developmentBuild = true)
+        int width = 1080, int height = 1920, bool developmentBuild = true, bool autoplay = false)
     {
         RewardedAutoVideo._onRewardCb = null;
         TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
@@ -56,6 +56,7 @@ internal sealed class MenuWorld : IDisposable
             AdStartup.Build(scene, adSettings);
             ArenaScene.Build(scene);
             MenuFixture.AuthorPlayer(scene);
+            if (autoplay) scene.CreateObject("AutoPlayer").AddComponent<Game.Autoplay.AutoPlayer>();
         });
         Scene.Build();
         Loop = new EngineLoop(Scene);
