@@ -10,7 +10,7 @@ namespace Game;
 public static class BattleCameraRig
 {
     private const float TiltDegrees = 55f;
-    private const float Distance = 18f;
+    private const float Distance = 36f;
     private const float FieldOfView = 40f;
 
     // How far ahead of the player the rig aims, and how fast it follows (per second).
