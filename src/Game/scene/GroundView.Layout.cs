@@ -14,6 +14,9 @@ public sealed partial class GroundView
     private const int PatchesPerSide = 20;
     private const float PatchShadeSpread = 0.03f;
 
+    // Props keep this far from the edge, so none pokes into the neighbouring tile.
+    private const float PropMargin = 1.5f;
+
     /// <summary>
     /// The template of one kind of tile: patches around the kind's colour and the scenery's props, laid
     /// out the same way every time for that kind, baked into one mesh that every instance shares.
@@ -49,7 +52,8 @@ public sealed partial class GroundView
         for (int i = 0; i < scenery.PropsPerTile; i++)
         {
             var color = ColorUtil.HEXToColor(scenery.PropColors[random.Range(0, scenery.PropColors.Count)]);
-            var at = new Vector3(random.Range(-TileSize / 2f, TileSize / 2f), 0f, random.Range(-TileSize / 2f, TileSize / 2f));
+            float reach = TileSize / 2f - PropMargin;
+            var at = new Vector3(random.Range(-reach, reach), 0f, random.Range(-reach, reach));
             parts.AddRange(GroundProps.Prop(random, at, color));
         }
 
