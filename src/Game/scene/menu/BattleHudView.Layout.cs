@@ -19,6 +19,11 @@ public sealed partial class BattleHudView
 
         var header = MenuParts.Top(scene, "Level", content, 230f);
         MenuParts.Panel(header);
+        // In a wide window the level sits top-left and the start button bottom-right, leaving the
+        // middle to the character.
+        var headerPlace = header.GameObject.AddComponent<OrientationAnchors>();
+        headerPlace.Portrait = (new Vector2(0f, 1f), Vector2.One);
+        headerPlace.Landscape = (new Vector2(0f, 1f), new Vector2(0.42f, 1f));
         var levelLabel = MenuParts.Text(MenuParts.Fill(scene, "Name", header, 40f, 180f, 26f, 104f), "", 84f, Palette.Text, bold: true, TextAlignment.MiddleLeft);
         var bestTime = MenuParts.Text(MenuParts.Fill(scene, "BestTime", header, 42f, 180f, 128f, 30f), "", InterfaceSizes.Body, Palette.Gold, alignment: TextAlignment.MiddleLeft);
 
@@ -32,6 +37,9 @@ public sealed partial class BattleHudView
         startRect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         startRect.Pivot = new Vector2(0.5f, 0f);
         startRect.SetSizeAndPosition(new Vector2(620f, 210f), new Vector2(0f, 24f));
+        var startPlace = startRect.GameObject.AddComponent<OrientationAnchors>();
+        startPlace.Portrait = (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        startPlace.Landscape = (new Vector2(0.82f, 0f), new Vector2(0.82f, 0f));
         var (start, _) = MenuParts.Button(scene, startRect, Palette.Gold);
         var startText = MenuParts.Text(MenuParts.Fill(scene, "Caption", startRect, 20f, 20f, 18f, 92f), "START", 88f, MenuLook.GoldText, bold: true);
         var price = MenuParts.Text(MenuParts.Fill(scene, "Price", startRect, 20f, 20f, 112f, 26f), "", 56f, MenuLook.GoldText, bold: true, icons: ResourceIcons.EnergySet);

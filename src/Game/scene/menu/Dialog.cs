@@ -15,7 +15,8 @@ public static class Dialog
 
         var panel = InterfaceParts.Rect(scene, "Panel", root);
         panel.GameObject.AddComponent<FitBox>().Preferred = size;
-        MenuParts.Panel(panel);
+        // Opaque, so a dialog over another dialog does not show the one below through it.
+        MenuParts.Panel(panel, Palette.Slate with { A = 1f });
 
         var titleRect = MenuParts.Top(scene, "Title", panel, 110f, 30f, 130f);
         MenuParts.Text(titleRect, title, InterfaceSizes.Header, Palette.Gold, bold: true);

@@ -7,7 +7,7 @@ namespace Game.UI.Hud;
 
 public sealed partial class EquipmentHudView
 {
-    private static readonly Vector2 CellSize = InventorySlotView.Size + new Vector2(16f);
+    private static readonly Vector2 CellSize = InventorySlotView.Size + new Vector2(6f);
     private const float Spacing = 20f;
     private const int Columns = 4;
 

@@ -11,9 +11,9 @@ public sealed partial class GameStatsHudView
     {
         var view = area.GameObject.AddComponent<GameStatsHudView>();
         (view._energyText, view._addEnergyButton, view._energyTimeText) =
-            Pill(scene, area, "Energy", 0f, 0.4f, ResourceIcons.Energy, withTimer: true);
-        (view._gemsText, view._addGemsButton, _) = Pill(scene, area, "Gems", 0.4f, 0.7f, ResourceIcons.GemsPink, withTimer: false);
-        (view._cashText, view._addCashButton, _) = Pill(scene, area, "Cash", 0.7f, 1f, ResourceIcons.Cash, withTimer: false);
+            Pill(scene, area, "Energy", 0f, 0.38f, ResourceIcons.Energy, withTimer: true);
+        (view._gemsText, view._addGemsButton, _) = Pill(scene, area, "Gems", 0.38f, 0.69f, ResourceIcons.GemsPink, withTimer: false);
+        (view._cashText, view._addCashButton, _) = Pill(scene, area, "Cash", 0.69f, 1f, ResourceIcons.Cash, withTimer: false);
         return view;
     }
 
