@@ -29,7 +29,7 @@ public sealed partial class GameStatsHudView
         iconRect.SetSizeAndPosition(new Vector2(84f), new Vector2(-6f, 0f));
         MenuParts.Icon(iconRect, icon);
 
-        var value = MenuParts.Fill(scene, "Value", pill, 62f, 58f, withTimer ? 4f : 8f, withTimer ? 40f : 8f);
+        var value = MenuParts.Fill(scene, "Value", pill, 80f, 76f, withTimer ? 4f : 8f, withTimer ? 40f : 8f);
         var valueLabel = MenuParts.Text(value, "", InterfaceSizes.Body, Palette.Text, bold: true);
 
         var timerRect = MenuParts.Bottom(scene, "Timer", pill, 34f, 8f, 60f);
