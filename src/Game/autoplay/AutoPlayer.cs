@@ -92,6 +92,7 @@ public sealed partial class AutoPlayer : Behaviour
     {
         Release();
         if (!Waited(view)) return;
+        Log.Info($"Autoplay confirms the {(view is VictoryHudView ? "victory" : "defeat")} screen");
         Tap(view.ConfirmButton);
         if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;
     }

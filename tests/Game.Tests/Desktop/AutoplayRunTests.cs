@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Game.Desktop;
+using Game.Domain;
+using Game.Player;
+using Game.Tests.Support;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The built-in player plays the first battle of a fresh data folder to its end through the executable.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class AutoplayRunTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _error = new();
+
+    public void Dispose()
+    {
+        GameBindings.Reset();
+        _temp.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void Autoplay_plays_the_first_battle_to_its_result_and_returns_to_the_menu_with_it_saved(int seed)
+    {
+        string dataDir = Path.Combine(_temp.Path, "data");
+
+        int code = Arena.Run(["--headless", "--autoplay", "--frames", "12000", "--seed", seed.ToString(), "--data-dir", dataDir], _output, _error);
+
+        Assert.Equal(0, code);
+        var lines = File.ReadAllLines(Path.Combine(dataDir, "arena.log"));
+        int battle = Array.FindIndex(lines, l => l.EndsWith("Change state Game.States.GamePlayState", StringComparison.Ordinal));
+        int confirmed = Array.FindIndex(lines, l => l.Contains("Autoplay confirms the ", StringComparison.Ordinal));
+        int menu = Array.FindIndex(lines, l => l.EndsWith("Change state Game.States.GameMenuState", StringComparison.Ordinal));
+        Assert.True(battle >= 0 && battle < confirmed && confirmed < menu, "the battle, its result and then the menu");
+
+        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
+        var strings = prefs.RootElement.GetProperty("strings");
+        var model = GameModel.FromJson(strings.GetProperty("model").GetString()!);
+        var player = PlayerData.FromJson(strings.GetProperty("PlayerData").GetString()!);
+        if (lines[confirmed].Contains("victory", StringComparison.Ordinal))
+        {
+            // The first level's rewards: 150 cash, 3 pink gems and a helm, besides what was picked up.
+            Assert.Equal(1, model.Level);
+            Assert.Equal(0f, model.LevelDurationMax);
+            Assert.True(model.Cash >= 150, $"cash {model.Cash}");
+            Assert.True(model.Gems >= 3, $"gems {model.Gems}");
+            Assert.Equal(6, player.StoredCloth.Count);
+        }
+        else
+        {
+            Assert.Equal(0, model.Level);
+            Assert.True(model.LevelDurationMax > 0f);
+            Assert.True(model.Cash > 0, "the cash picked up is kept");
+        }
+    }
+}
