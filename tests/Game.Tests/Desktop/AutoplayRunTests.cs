@@ -6,7 +6,8 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The built-in player plays the first battle of a fresh data folder to its end through the executable.</summary>
+/// <summary>The built-in player plays the first battle of a fresh data folder to its end through the executable,
+/// and the saved records follow every result it confirmed.</summary>
 [Collection(GlobalStateCollection.Name)]
 public sealed class AutoplayRunTests : IDisposable
 {
@@ -36,24 +37,24 @@ public sealed class AutoplayRunTests : IDisposable
         int menu = Array.FindIndex(lines, l => l.EndsWith("Change state Game.States.GameMenuState", StringComparison.Ordinal));
         Assert.True(battle >= 0 && battle < confirmed && confirmed < menu, "the battle, its result and then the menu");
 
+        // In the menu the built-in player starts the next battle, so the run may go on past the first.
+        var results = lines.Where(l => l.Contains("Autoplay confirms the ", StringComparison.Ordinal)).ToList();
+        int victories = results.Count(l => l.EndsWith("victory screen", StringComparison.Ordinal));
         using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
         var strings = prefs.RootElement.GetProperty("strings");
         var model = GameModel.FromJson(strings.GetProperty("model").GetString()!);
         var player = PlayerData.FromJson(strings.GetProperty("PlayerData").GetString()!);
-        if (lines[confirmed].Contains("victory", StringComparison.Ordinal))
+        Assert.Equal(victories, model.Level);
+        Assert.True(model.Cash > 0, "the cash picked up is kept");
+        if (results[0].EndsWith("victory screen", StringComparison.Ordinal))
         {
             // The first level's rewards: 150 cash, 3 pink gems and a helm, besides what was picked up.
-            Assert.Equal(1, model.Level);
-            Assert.Equal(0f, model.LevelDurationMax);
             Assert.True(model.Cash >= 150, $"cash {model.Cash}");
             Assert.True(model.Gems >= 3, $"gems {model.Gems}");
-            Assert.Equal(6, player.StoredCloth.Count);
+            Assert.True(player.StoredCloth.Count > 5, "the helm joins the five pieces of a first start");
         }
-        else
-        {
-            Assert.Equal(0, model.Level);
-            Assert.True(model.LevelDurationMax > 0f);
-            Assert.True(model.Cash > 0, "the cash picked up is kept");
-        }
+        // A won level starts the next without a best time; a lost one keeps the time survived.
+        if (results[^1].EndsWith("victory screen", StringComparison.Ordinal)) Assert.Equal(0f, model.LevelDurationMax);
+        else Assert.True(model.LevelDurationMax > 0f);
     }
 }
