@@ -35,8 +35,6 @@ internal sealed class SceneRenderer : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.Render;
 
-    internal int GpuMeshCount => _meshes.Count;
-
     public void Run(Scene scene) => Present(scene, scene.Application.PendingScreenshot);
 
     /// <summary>Draws and shows one frame of <paramref name="scene"/>, writing it to <paramref name="capturePath"/> if given.</summary>

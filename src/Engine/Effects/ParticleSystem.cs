@@ -96,7 +96,5 @@ public sealed partial class ParticleSystem : Behaviour
         }
     }
 
-    public void ClearBursts() => _bursts.Clear();
-
     private Vector3 GravityVector => new(0f, -Gravity * GravityModifier, 0f);
 }

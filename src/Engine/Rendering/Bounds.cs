@@ -41,8 +41,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         return d.X <= reach.X && d.Y <= reach.Y && d.Z <= reach.Z;
     }
 
-    public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The axis-aligned box around this box carried through <paramref name="matrix"/> (an affine,
     /// row-vector transform such as <see cref="Transform.LocalToWorldMatrix"/>).</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -57,10 +57,6 @@ public sealed class Camera : Behaviour
     public CameraProjection Projection =>
         new(Transform.Position, Transform.Rotation, FieldOfView, NearClipPlane, FarClipPlane, PixelWidth, PixelHeight);
 
-    public Matrix4x4 ViewMatrix => Projection.View;
-
-    public Matrix4x4 ProjectionMatrix => Projection.Projection;
-
     /// <summary>Pixels from the bottom-left corner; z is the distance along forward (negative behind).</summary>
     public Vector3 WorldToScreenPoint(Vector3 world) => Projection.WorldToScreenPoint(world);
 

@@ -65,8 +65,6 @@ public partial class Transform
         Parent = null;
     }
 
-    public bool IsChildOf(Transform other) => this == other || IsDescendantOf(other);
-
     private bool IsDescendantOf(Transform other)
     {
         for (var t = Parent; t != null; t = t.Parent)

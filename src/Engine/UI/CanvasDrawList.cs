@@ -15,9 +15,6 @@ public sealed class CanvasDrawList
 
     public CanvasDrawCommand this[int index] => _commands[index];
 
-    /// <summary>The clip in force while building, or null when nothing clips.</summary>
-    public Rect? CurrentClip => _clips.Count == 0 ? null : _clips[^1];
-
     internal void Clear()
     {
         _commands.Clear();

@@ -46,9 +46,6 @@ public sealed partial class Label : Graphic
 
     public IconSet? Icons { get; set; }
 
-    /// <summary>The parsed markup of <see cref="Text"/>.</summary>
-    public IReadOnlyList<RichTextElement> Elements => _elements;
-
     /// <summary>The current layout (recomputed when the text, a setting or the rectangle's size changed).</summary>
     public TextLayout Layout
     {

@@ -13,16 +13,8 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>Enabled toggles of the group, in the order they joined.</summary>
     public IReadOnlyList<Toggle> Toggles => _toggles;
 
-    public bool AnyTogglesOn() => _toggles.Exists(t => t.IsOn);
-
     /// <summary>The toggles that are on (at most one while the group is enabled).</summary>
     public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(t => t.IsOn);
-
-    /// <summary>Turns every toggle off, even without <see cref="AllowSwitchOff"/>.</summary>
-    public void SetAllTogglesOff(bool notify = true)
-    {
-        foreach (var toggle in _toggles.ToArray()) toggle.TurnOffForGroup(notify);
-    }
 
     protected internal override void Start() => EnsureValidState();
 
