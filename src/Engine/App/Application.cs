@@ -13,10 +13,13 @@ public sealed class Application
     /// <summary>0: vertical sync off; 1 and above: on.</summary>
     public int VSyncCount { get; set; }
 
+    /// <summary>Whether the game keeps running while its window is not focused.</summary>
     public bool RunInBackground { get; set; }
 
+    /// <summary>The version text shown to the player and written to the log.</summary>
     public string Version { get; set; } = "1.0.0";
 
+    /// <summary>True in development builds; debug panels and cheats check it.</summary>
     public bool IsDevelopmentBuild { get; set; }
 
     /// <summary>Folder for preferences, the log and screenshots.</summary>
@@ -28,8 +31,10 @@ public sealed class Application
     /// <summary>Screen (window) size in pixels, kept up to date by the host.</summary>
     public int ScreenWidth { get; set; } = 540;
 
+    /// <summary>Screen (window) height in pixels, kept up to date by the host.</summary>
     public int ScreenHeight { get; set; } = 960;
 
+    /// <summary>Landscape when the screen is wider than tall, otherwise portrait.</summary>
     public ScreenOrientation Orientation => ScreenWidth > ScreenHeight ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     /// <summary>True when the host runs without a window.</summary>
@@ -38,6 +43,8 @@ public sealed class Application
     /// <summary>Set by <see cref="Quit"/>; the host stops after the current frame.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Ends the run after the current frame (the host checks <see cref="QuitRequested"/>); calling it again
+    /// changes nothing.</summary>
     public void Quit() => QuitRequested = true;
 
     /// <summary>Why the game cannot go on, once <see cref="Fail"/> was called; null while all is well.</summary>
@@ -54,6 +61,8 @@ public sealed class Application
     /// <summary>Asks the host to write the next rendered frame to a PNG file; null when none is asked for.</summary>
     public string? PendingScreenshot { get; private set; }
 
+    /// <summary>Writes the next rendered frame to the PNG file <paramref name="path"/>; headless runs draw nothing
+    /// and write nothing.</summary>
     public void CaptureScreenshot(string path) => PendingScreenshot = path;
 
     internal void ClearScreenshotRequest() => PendingScreenshot = null;

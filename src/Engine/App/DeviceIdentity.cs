@@ -9,6 +9,7 @@ namespace Engine;
 /// </summary>
 public static class DeviceIdentity
 {
+    /// <summary>The identifier's file in the data folder.</summary>
     public const string FileName = "device-id";
 
     private const int Length = 32;
@@ -47,5 +48,6 @@ public static class DeviceIdentity
         return id;
     }
 
+    /// <summary>True for 32 lowercase hexadecimal digits, the form this class makes.</summary>
     public static bool IsValid(string id) => id.Length == Length && id.All(char.IsAsciiHexDigitLower);
 }

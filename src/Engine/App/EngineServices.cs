@@ -8,6 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class EngineServices
 {
+    /// <summary>Services on the given clocks, with the random source seeded by <paramref name="seed"/>.</summary>
     public EngineServices(IUptimeSource uptime, IWallClock wallClock, int seed = 0)
     {
         Time = new EngineTime(uptime, wallClock);
@@ -17,18 +18,25 @@ public sealed class EngineServices
     /// <summary>Services on simulated clocks, for tests and headless runs.</summary>
     public static EngineServices Simulated(int seed = 0) => Simulated(new SimulatedClock(), seed);
 
+    /// <summary>Services on one simulated clock for both uptime and wall time; the caller advances it.</summary>
     public static EngineServices Simulated(SimulatedClock clock, int seed = 0) => new(clock, clock, seed);
 
+    /// <summary>Frame, fixed and unscaled time, and the clocks they come from.</summary>
     public EngineTime Time { get; }
 
+    /// <summary>The frame's input, filled by the loop's input source.</summary>
     public InputSnapshot Input { get; } = new();
 
+    /// <summary>Built-in resources by path.</summary>
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>The one seeded random source of the run.</summary>
     public RandomSource Random { get; }
 
+    /// <summary>The run's log; hosts add their sinks.</summary>
     public Log Log { get; } = new();
 
+    /// <summary>Application settings and facts.</summary>
     public Application Application { get; } = new();
 
     /// <summary>The preference store; in memory until a host puts a file-backed one in its place.</summary>

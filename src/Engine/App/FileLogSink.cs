@@ -21,13 +21,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
         _writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
     }
 
+    /// <summary>The log file.</summary>
     public string Path { get; }
 
+    /// <inheritdoc/>
     public void Write(LogLevel level, string message)
     {
         string stamp = _clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         _writer.WriteLine($"{stamp} [{level.Label()}] {message}");
     }
 
+    /// <summary>Closes the file; remove the sink from its log first.</summary>
     public void Dispose() => _writer.Dispose();
 }

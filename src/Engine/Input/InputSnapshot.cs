@@ -13,19 +13,25 @@ public sealed class InputSnapshot
     private readonly HashSet<Key> _pressed = [];
     private readonly HashSet<Key> _released = [];
 
+    /// <summary>The fingers on the screen this frame, in the order the source added them.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
 
+    /// <summary>Number of fingers reported this frame.</summary>
     public int TouchCount => _touches.Count;
 
+    /// <summary>Finger <paramref name="index"/> of this frame; throws outside [0, TouchCount).</summary>
     public Touch GetTouch(int index) => _touches[index];
 
     /// <summary>Pointer (mouse) position this frame.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>The primary mouse button is down this frame.</summary>
     public bool PrimaryButtonHeld { get; private set; }
 
+    /// <summary>The primary mouse button went down this frame.</summary>
     public bool PrimaryButtonPressed { get; private set; }
 
+    /// <summary>The primary mouse button came up this frame.</summary>
     public bool PrimaryButtonReleased { get; private set; }
 
     /// <summary>Wheel movement this frame; positive scrolls content up.</summary>
@@ -34,10 +40,13 @@ public sealed class InputSnapshot
     /// <summary>A gamepad's left stick, each axis in [-1, 1], +Y up; zero without a gamepad.</summary>
     public Vector2 LeftStick { get; private set; }
 
+    /// <summary>The key is down this frame.</summary>
     public bool IsKeyHeld(Key key) => _held.Contains(key);
 
+    /// <summary>The key went down this frame.</summary>
     public bool IsKeyPressed(Key key) => _pressed.Contains(key);
 
+    /// <summary>The key came up this frame.</summary>
     public bool IsKeyReleased(Key key) => _released.Contains(key);
 
     /// <summary>Starts a new frame: presses and releases of the last frame end, held keys stay held.</summary>
@@ -51,8 +60,10 @@ public sealed class InputSnapshot
         ScrollDelta = 0f;
     }
 
+    /// <summary>Reports a finger for this frame (input sources only).</summary>
     public void AddTouch(Touch touch) => _touches.Add(touch);
 
+    /// <summary>Reports the mouse for this frame; pressed and released follow from the previous frame's button (input sources only).</summary>
     public void SetPointer(Vector2 position, bool held)
     {
         PrimaryButtonPressed = held && !PrimaryButtonHeld;
@@ -61,13 +72,16 @@ public sealed class InputSnapshot
         PointerPosition = position;
     }
 
+    /// <summary>Reports a key's state; pressed and released follow from its previous state (input sources only).</summary>
     public void SetKey(Key key, bool held)
     {
         if (held && _held.Add(key)) _pressed.Add(key);
         else if (!held && _held.Remove(key)) _released.Add(key);
     }
 
+    /// <summary>Adds wheel movement to this frame's <see cref="ScrollDelta"/> (input sources only).</summary>
     public void AddScroll(float delta) => ScrollDelta += delta;
 
+    /// <summary>Reports the gamepad's left stick, clamped to [-1, 1] per axis (input sources only).</summary>
     public void SetLeftStick(Vector2 value) => LeftStick = Vector2.Clamp(value, -Vector2.One, Vector2.One);
 }

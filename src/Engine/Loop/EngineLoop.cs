@@ -14,13 +14,17 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
 
     private double _fixedAccumulator;
 
+    /// <summary>The scene this loop runs.</summary>
     public Scene Scene { get; } = scene;
 
+    /// <summary>Fills the input snapshot at the start of each frame; null leaves it empty.</summary>
     public IInputSource? Input { get; set; } = input;
 
     /// <summary>Fixed steps run by the last frame.</summary>
     public int LastFixedSteps { get; private set; }
 
+    /// <summary>Runs one frame of <paramref name="unscaledDeltaTime"/> real seconds (clamped to [0, <see
+    /// cref="MaximumDeltaTime"/>]), in the order above.</summary>
     public void Step(float unscaledDeltaTime)
     {
         var time = Scene.Time;

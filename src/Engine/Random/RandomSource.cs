@@ -10,10 +10,13 @@ public sealed class RandomSource
 {
     private uint _s0, _s1, _s2, _s3;
 
+    /// <summary>A source at the start of the sequence of <paramref name="seed"/>.</summary>
     public RandomSource(int seed = 0) => Reseed(seed);
 
+    /// <summary>The seed the source last started from.</summary>
     public int Seed { get; private set; }
 
+    /// <summary>Starts the sequence of <paramref name="seed"/> again from its beginning.</summary>
     public void Reseed(int seed)
     {
         Seed = seed;
@@ -24,6 +27,7 @@ public sealed class RandomSource
         _s3 = (uint)SplitMix(ref x);
     }
 
+    /// <summary>The next 32 random bits; every other draw is built on this.</summary>
     public uint NextUInt()
     {
         uint result = BitOperations.RotateLeft(_s1 * 5, 7) * 9;
@@ -51,6 +55,7 @@ public sealed class RandomSource
         return (int)(min + (long)(NextUInt() * span >> 32));
     }
 
+    /// <summary>A point uniformly inside the unit circle.</summary>
     public Vector2 InsideUnitCircle
     {
         get
@@ -61,6 +66,7 @@ public sealed class RandomSource
         }
     }
 
+    /// <summary>A direction uniformly on the unit sphere.</summary>
     public Vector3 OnUnitSphere
     {
         get
@@ -72,6 +78,7 @@ public sealed class RandomSource
         }
     }
 
+    /// <summary>A point inside the unit sphere, uniform in volume.</summary>
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     private static ulong SplitMix(ref ulong x)

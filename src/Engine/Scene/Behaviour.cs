@@ -37,13 +37,29 @@ public abstract partial class Behaviour : Component
     /// <summary>True while OnEnable has run without a matching OnDisable.</summary>
     public bool IsActiveAndEnabled => IsInEnabledState;
 
+    /// <summary>Once, when the object is first active in the hierarchy (after its tree is built), before OnEnable.</summary>
     protected internal virtual void Awake() { }
+
+    /// <summary>Each time the behaviour becomes enabled on an active object. Subscribe here; unsubscribe in <see
+    /// cref="OnDisable"/>.</summary>
     protected internal virtual void OnEnable() { }
+
+    /// <summary>Once, before its first Update (in the next start pass), if it is still enabled then.</summary>
     protected internal virtual void Start() { }
+
+    /// <summary>Every frame while enabled, after pointer events; a class that does not override it costs nothing per frame.</summary>
     protected internal virtual void Update() { }
+
+    /// <summary>Every frame while enabled, after tweens and effects, before rendering.</summary>
     protected internal virtual void LateUpdate() { }
+
+    /// <summary>Every fixed step (50 per second of scaled time) while enabled, before the frame's Start and Update.</summary>
     protected internal virtual void FixedUpdate() { }
+
+    /// <summary>Each time the behaviour stops being enabled on an active object, destruction included.</summary>
     protected internal virtual void OnDisable() { }
+
+    /// <summary>Once, when the behaviour or its object is destroyed, after OnDisable; only if Awake ran.</summary>
     protected internal virtual void OnDestroy() { }
 
     /// <summary>Engine components register themselves with scene registries here, so subclasses cannot forget.</summary>
@@ -69,11 +85,13 @@ public abstract partial class Behaviour : Component
     /// </summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Scene.Scheduler.Start(this, routine);
 
+    /// <summary>Ends <paramref name="routine"/> where it waits; null or a finished routine is ignored.</summary>
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine != null) Scene.Scheduler.Stop(routine);
     }
 
+    /// <summary>Ends every routine and delayed call of this behaviour.</summary>
     public void StopAllCoroutines() => Scene.Scheduler.StopAll(this);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of scaled time, unless cancelled or the object is deactivated first.</summary>
@@ -82,6 +100,7 @@ public abstract partial class Behaviour : Component
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds and then every <paramref name="repeatRate"/> seconds.</summary>
     public void InvokeRepeating(Action action, float delay, float repeatRate) => Scene.Scheduler.Invoke(this, action, delay, Math.Max(repeatRate, 0.0001f));
 
+    /// <summary>True while a delayed call of this behaviour to <paramref name="action"/> is pending.</summary>
     public bool IsInvoking(Action action) => Scene.Scheduler.IsInvoking(this, action);
 
     /// <summary>Cancels every pending delayed call of this behaviour to <paramref name="action"/>.</summary>

@@ -7,5 +7,6 @@ namespace Engine;
 [AttributeUsage(AttributeTargets.Class, Inherited = true, AllowMultiple = false)]
 public sealed class ExecutionOrderAttribute(int order) : Attribute
 {
+    /// <summary>Lower orders run first each frame; 0 is the default.</summary>
     public int Order { get; } = order;
 }

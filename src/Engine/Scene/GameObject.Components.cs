@@ -4,6 +4,7 @@ public sealed partial class GameObject
 {
     internal readonly List<Component> ComponentList = [];
 
+    /// <summary>Every component in the order added, the transform first; removed ones leave at the end of the frame.</summary>
     public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>
@@ -19,6 +20,7 @@ public sealed partial class GameObject
         return component;
     }
 
+    /// <summary>The first live component of type <typeparamref name="T"/> (a class or an interface), or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in ComponentList)
@@ -26,14 +28,17 @@ public sealed partial class GameObject
         return null;
     }
 
+    /// <summary>Like <see cref="GetComponent{T}"/>; false (and null) when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>The first live component of type <typeparamref name="T"/>, added if there is none.</summary>
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
+    /// <summary>Every live component of type <typeparamref name="T"/>, in a new list.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var result = new List<T>();
@@ -56,6 +61,7 @@ public sealed partial class GameObject
         return null;
     }
 
+    /// <summary>Every live component of type <typeparamref name="T"/> here and below, depth-first, in a new list.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();

@@ -18,15 +18,19 @@ public sealed partial class GameObject
         ComponentList.Add(transform);
     }
 
+    /// <summary>The scene that made the object; it never changes.</summary>
     public Scene Scene { get; }
 
+    /// <summary>What <see cref="Scene.Find"/> and <see cref="Transform.Find"/> look for; need not be unique.</summary>
     public string Name { get; set; }
 
     /// <summary>A free label designers and code use to find objects (for example "Player").</summary>
     public string Tag { get; set; } = "";
 
+    /// <summary>The object's placement; every object has exactly one, made with it.</summary>
     public Transform Transform { get; }
 
+    /// <summary>True once the object is destroyed (at the end of the frame it was asked for); do not use it after.</summary>
     public bool IsDestroyed { get; internal set; }
 
     internal bool IsDestroyRequested;
@@ -39,6 +43,7 @@ public sealed partial class GameObject
     /// <summary>The object's own flag; it is active in the hierarchy only if every ancestor is active too.</summary>
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>True when the object and every ancestor are active: only then do its behaviours run.</summary>
     public bool ActiveInHierarchy { get; internal set; }
 
     /// <summary>Activates or deactivates the object. Behaviours below are enabled or disabled at once,
@@ -50,5 +55,6 @@ public sealed partial class GameObject
         if (!IsDestroyed) Scene.OnHierarchyChanged(this);
     }
 
+    /// <summary>The object's name.</summary>
     public override string ToString() => Name;
 }

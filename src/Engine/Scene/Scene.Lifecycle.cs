@@ -23,6 +23,8 @@ public sealed partial class Scene
     /// </summary>
     public void BeginConstruction() => _constructionDepth++;
 
+    /// <summary>Ends a <see cref="BeginConstruction"/>; the outermost one activates everything built meanwhile.
+    /// Throws without a matching begin.</summary>
     public void EndConstruction()
     {
         if (_constructionDepth == 0) throw new InvalidOperationException("EndConstruction without BeginConstruction.");

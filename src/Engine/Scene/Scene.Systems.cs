@@ -10,8 +10,10 @@ public sealed partial class Scene
         if (!_systems.Contains(system)) _systems.Add(system);
     }
 
+    /// <summary>Takes a system out of the frame from its next phase on; an unknown system is ignored.</summary>
     public void RemoveSystem(IFrameSystem system) => _systems.Remove(system);
 
+    /// <summary>The first added system of type <typeparamref name="T"/>, or null.</summary>
     public T? GetSystem<T>() where T : class, IFrameSystem
     {
         foreach (var system in _systems)

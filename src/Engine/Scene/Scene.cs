@@ -9,28 +9,38 @@ public sealed partial class Scene
 {
     internal readonly List<Transform> RootTransforms = [];
 
+    /// <summary>An empty scene on <paramref name="services"/>; it owns its scheduler, the services stay the caller's.</summary>
     public Scene(EngineServices services)
     {
         Services = services;
         Scheduler = new Scheduler(services.Time);
     }
 
+    /// <summary>The services the scene was made with.</summary>
     public EngineServices Services { get; }
 
+    /// <summary>Frame and fixed time, advanced by the loop.</summary>
     public EngineTime Time => Services.Time;
 
+    /// <summary>This frame's input, filled by the loop's input source before anything runs.</summary>
     public InputSnapshot Input => Services.Input;
 
+    /// <summary>Templates, data assets and texts by path.</summary>
     public ResourceRegistry Resources => Services.Resources;
 
+    /// <summary>The seeded random source every component draws from.</summary>
     public RandomSource Random => Services.Random;
 
+    /// <summary>Where components log; life-cycle exceptions land here too.</summary>
     public Log Log => Services.Log;
 
+    /// <summary>Application settings and facts (screen size, quit, screenshots).</summary>
     public Application Application => Services.Application;
 
+    /// <summary>Routines and delayed calls of this scene's behaviours, run once per frame after Update.</summary>
     public Scheduler Scheduler { get; }
 
+    /// <summary>Objects without a parent, in sibling order (destroyed ones leave at the end of the frame).</summary>
     public IReadOnlyList<Transform> Roots => RootTransforms;
 
     /// <summary>Makes an object (active) under <paramref name="parent"/>, or at the root.</summary>

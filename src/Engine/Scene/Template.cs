@@ -9,6 +9,7 @@ public sealed class Template
     private readonly Func<Scene, Transform?, GameObject> _createRoot;
     private readonly Action<GameObject> _build;
 
+    /// <summary>A template whose root is a plain object named <paramref name="name"/>; <paramref name="build"/> adds the rest to it.</summary>
     public Template(string name, Action<GameObject> build)
         : this(name, build, (scene, parent) => scene.CreateObject(name, parent)) { }
 
@@ -19,6 +20,7 @@ public sealed class Template
         _createRoot = createRoot;
     }
 
+    /// <summary>The name every instance's root object gets.</summary>
     public string Name { get; }
 
     /// <summary>A template whose root carries a special transform kind (an interface rectangle, say).</summary>

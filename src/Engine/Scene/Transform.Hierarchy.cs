@@ -4,14 +4,19 @@ public partial class Transform
 {
     internal readonly List<Transform> ChildList = [];
 
+    /// <summary>The parent, or null at the scene root. Change it with <see cref="SetParent"/>.</summary>
     public Transform? Parent { get; private set; }
 
+    /// <summary>Number of direct children.</summary>
     public int ChildCount => ChildList.Count;
 
+    /// <summary>The direct child at <paramref name="index"/> in sibling order; throws outside [0, ChildCount).</summary>
     public Transform GetChild(int index) => ChildList[index];
 
+    /// <summary>Direct children in sibling order (drawing order for interfaces).</summary>
     public IReadOnlyList<Transform> Children => ChildList;
 
+    /// <summary>The topmost ancestor; this one at the root.</summary>
     public Transform Root => Parent == null ? this : Parent.Root;
 
     /// <summary>
@@ -74,6 +79,7 @@ public partial class Transform
 
     private IList<Transform> SiblingList => Parent != null ? Parent.ChildList : Scene.RootTransforms;
 
+    /// <summary>Position among the parent's children (or the scene's roots).</summary>
     public int GetSiblingIndex() => SiblingList.IndexOf(this);
 
     /// <summary>Moves this object to <paramref name="index"/> among its siblings (clamped); drawing follows sibling order.</summary>
@@ -85,8 +91,10 @@ public partial class Transform
         OnParentChanged();
     }
 
+    /// <summary>Moves to the front of the siblings (drawn first, under the others).</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Moves to the back of the siblings (drawn last, on top).</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>Finds a direct child by name, or a descendant by a path such as "Panel/Button".</summary>

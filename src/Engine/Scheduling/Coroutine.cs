@@ -11,8 +11,10 @@ public sealed class Coroutine
         Stack.Push(routine);
     }
 
+    /// <summary>The behaviour that started the routine; its deactivation or destruction stops it.</summary>
     public Behaviour Owner { get; }
 
+    /// <summary>True once the routine ran to its end, threw, or was stopped.</summary>
     public bool IsFinished { get; internal set; }
 
     internal readonly Stack<IEnumerator> Stack = new();

@@ -26,6 +26,7 @@ public sealed class Scheduler(EngineTime time)
     /// PERF: the due time lives on the routine, so a timed wait allocates nothing of its own.</summary>
     private static readonly object ScaledWait = new(), UnscaledWait = new();
 
+    /// <summary>Routines started and not yet cleared away (finished ones leave at the end of the scheduler's pass).</summary>
     public int RoutineCount => _routines.Count;
 
     internal Coroutine Start(Behaviour owner, IEnumerator routine)

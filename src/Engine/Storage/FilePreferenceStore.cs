@@ -9,6 +9,7 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
+    /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     private readonly Log _log;
@@ -27,6 +28,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         Load();
     }
 
+    /// <summary>The full path of the preference file.</summary>
     public string Path { get; }
 
     private string TemporaryPath => Path + ".tmp";

@@ -7,8 +7,10 @@ namespace Engine.Storage;
 /// </summary>
 public interface IFileOperations
 {
+    /// <summary>True when a file is at <paramref name="path"/>.</summary>
     bool Exists(string path);
 
+    /// <summary>The whole file.</summary>
     byte[] ReadAllBytes(string path);
 
     /// <summary>Creates or truncates <paramref name="path"/>, writes <paramref name="bytes"/> and returns
@@ -22,5 +24,6 @@ public interface IFileOperations
     /// <summary>Deletes the file; a missing file is not an error.</summary>
     void Delete(string path);
 
+    /// <summary>Makes the folder and its parents; an existing folder is no error.</summary>
     void CreateDirectory(string path);
 }

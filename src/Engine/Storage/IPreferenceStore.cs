@@ -7,22 +7,33 @@ namespace Engine.Storage;
 /// </summary>
 public interface IPreferenceStore
 {
+    /// <summary>The int under <paramref name="key"/>; <paramref name="defaultValue"/> when the key is absent or holds another kind.</summary>
     int GetInt(string key, int defaultValue = 0);
 
+    /// <summary>Stores an int under <paramref name="key"/>, replacing a value of any kind there.</summary>
     void SetInt(string key, int value);
 
+    /// <summary>The float under <paramref name="key"/>; <paramref name="defaultValue"/> when the key is absent or
+    /// holds another kind.</summary>
     float GetFloat(string key, float defaultValue = 0f);
 
+    /// <summary>Stores a float under <paramref name="key"/>, replacing a value of any kind there.</summary>
     void SetFloat(string key, float value);
 
+    /// <summary>The string under <paramref name="key"/>; <paramref name="defaultValue"/> when the key is absent or
+    /// holds another kind.</summary>
     string GetString(string key, string defaultValue = "");
 
+    /// <summary>Stores a string under <paramref name="key"/>, replacing a value of any kind there.</summary>
     void SetString(string key, string value);
 
+    /// <summary>True when <paramref name="key"/> holds a value of any kind.</summary>
     bool HasKey(string key);
 
+    /// <summary>Removes the key's value; an absent key is no error.</summary>
     void DeleteKey(string key);
 
+    /// <summary>Removes every key (the file keeps them until the next <see cref="Save"/>).</summary>
     void DeleteAll();
 
     /// <summary>Writes every change to lasting storage.</summary>

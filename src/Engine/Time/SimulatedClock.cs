@@ -10,8 +10,10 @@ public sealed class SimulatedClock(DateTime start, long uptimeMilliseconds = 1_0
     private DateTime _wallOrigin = start;
     private double _wallSeconds;
 
+    /// <summary>A clock at noon on 1 January 2026 with about 17 minutes of uptime.</summary>
     public SimulatedClock() : this(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)) { }
 
+    /// <inheritdoc/>
     // The nudge keeps sums of frame steps such as 600 × 1/60 s from flooring to one millisecond short.
     public long UptimeMilliseconds => (long)Math.Floor(_uptimeMs + 1e-6);
 
@@ -27,11 +29,13 @@ public sealed class SimulatedClock(DateTime start, long uptimeMilliseconds = 1_0
         }
     }
 
+    /// <summary>Moves uptime and wall clock on by <paramref name="seconds"/>.</summary>
     public void Advance(double seconds)
     {
         _uptimeMs += seconds * 1000.0;
         _wallSeconds += seconds;
     }
 
+    /// <summary>Puts the uptime at <paramref name="milliseconds"/>, backwards too (to test clocks that are set back).</summary>
     public void SetUptime(long milliseconds) => _uptimeMs = milliseconds;
 }

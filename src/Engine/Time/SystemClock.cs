@@ -8,9 +8,12 @@ public sealed class SystemClock : IUptimeSource, IWallClock
     private static readonly long BootOffsetMs = ReadBootOffset();
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
 
+    /// <inheritdoc/>
     public long UptimeMilliseconds => BootOffsetMs + _sinceStart.ElapsedMilliseconds;
 
 #pragma warning disable RS0030 // the one place that reads the real clocks
+
+    /// <inheritdoc/>
     public DateTime LocalNow => DateTime.Now;
 
     private static long ReadBootOffset() => Environment.TickCount64;
