@@ -12,6 +12,7 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
+    /// <summary>Pixel size the glyphs are rasterised at once; text of any size is scaled from it.</summary>
     public const int AtlasSize = 64;
 
     private readonly Log _log;
@@ -33,13 +34,16 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The TTF files in use; null when the built-in font is.</summary>
     public string? RegularPath { get; }
 
+    /// <summary>The bold TTF in use: the bold file found, else the regular one; null for the built-in font.</summary>
     public string? BoldPath { get; }
 
     /// <summary>True when no TTF could be loaded and Raylib's built-in font draws the text.</summary>
     public bool IsFallback { get; }
 
+    /// <summary>The regular face (Raylib's built-in font as the fallback).</summary>
     public Font Regular { get; }
 
+    /// <summary>The bold face; the regular one when no bold file was found.</summary>
     public Font Bold { get; }
 
     /// <summary>Gap Raylib adds between glyphs: none for a TTF (its advances already space it), a tenth
@@ -72,6 +76,7 @@ public sealed class FontLibrary : IDisposable
             DrawTextPro(bold ? Bold : Regular, (sbyte*)utf8, position, origin, rotation, size, Spacing(size), RaylibColor.From(color));
     }
 
+    /// <summary>Unloads the loaded faces (never Raylib's built-in one); call before the window closes. Safe to call twice.</summary>
     public void Dispose()
     {
         if (_disposed) return;

@@ -6,5 +6,6 @@ namespace Engine.Raylib;
 /// </summary>
 public interface IOverlayPainter
 {
+    /// <summary>Draws this frame's overlay; an exception is logged and the other painters still run.</summary>
     void Paint(Scene scene, OverlayView view);
 }

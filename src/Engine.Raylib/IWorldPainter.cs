@@ -7,5 +7,7 @@ namespace Engine.Raylib;
 /// </summary>
 public interface IWorldPainter
 {
+    /// <summary>Draws into <paramref name="camera"/>'s pass (once per camera per frame); an exception is logged and
+    /// the pass goes on.</summary>
     void Paint(Scene scene, Camera camera, RenderView view);
 }

@@ -18,8 +18,10 @@ public sealed class OverlayView
     /// <summary>Screen size in pixels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>Screen height in pixels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>The window's fonts.</summary>
     public FontLibrary Fonts { get; }
 
     /// <summary>The image a camera drew into <paramref name="texture"/>; false when none has been drawn

@@ -12,6 +12,7 @@ public sealed class RenderView
 {
     internal RenderView(FontLibrary fonts) => Fonts = fonts;
 
+    /// <summary>The camera of this pass.</summary>
     public Camera Camera { get; private set; } = null!;
 
     /// <summary>The camera as drawn this pass, in engine space (its conversions match the picture).</summary>
@@ -20,15 +21,19 @@ public sealed class RenderView
     /// <summary>Size of the image being drawn, in pixels.</summary>
     public int Width => Projection.PixelWidth;
 
+    /// <summary>Height of the image being drawn, in pixels.</summary>
     public int Height => Projection.PixelHeight;
 
     /// <summary>The camera for Raylib's own 3D helpers (billboards, lines), in GL space.</summary>
     public Camera3D GlCamera { get; private set; }
 
+    /// <summary>The camera's view matrix in GL space (System.Numerics form).</summary>
     public Matrix4x4 GlView { get; private set; }
 
+    /// <summary>The camera's projection in GL space (System.Numerics form).</summary>
     public Matrix4x4 GlProjection { get; private set; }
 
+    /// <summary>The window's fonts.</summary>
     public FontLibrary Fonts { get; }
 
     /// <summary>An engine world point or direction in GL space.</summary>

@@ -65,6 +65,7 @@ public sealed partial class WindowHost : IDisposable
     /// <summary>True when a window can open here; opening one without a display would end the process.</summary>
     public static bool IsDisplayAvailable() => DisplayProbe.IsAvailable();
 
+    /// <summary>The options the window was opened with.</summary>
     public WindowOptions Options { get; }
 
     /// <summary>Keyboard, mouse, wheel and gamepad; the loop polls it at the start of each frame.</summary>
@@ -95,8 +96,10 @@ public sealed partial class WindowHost : IDisposable
         if (!_overlayPainters.Contains(painter)) _overlayPainters.Add(painter);
     }
 
+    /// <summary>Stops calling <paramref name="painter"/>; it is not disposed. An unknown painter is ignored.</summary>
     public void RemovePainter(IWorldPainter painter) => _worldPainters.Remove(painter);
 
+    /// <summary>Stops calling <paramref name="painter"/>; it is not disposed. An unknown painter is ignored.</summary>
     public void RemovePainter(IOverlayPainter painter) => _overlayPainters.Remove(painter);
 
     /// <summary>Frees every GPU resource (painters first), then closes the window. Safe to call twice.</summary>

@@ -16,6 +16,7 @@ public sealed partial class EffectsPainter : IWorldPainter, IDisposable
     private Texture2D _dot;
     private bool _hasDot;
 
+    /// <summary>Draws every registered trail, then every particle system, of <paramref name="scene"/>.</summary>
     public void Paint(Scene scene, Camera camera, RenderView view)
     {
         var effects = scene.GetSystem<EffectsSystem>();
@@ -37,6 +38,7 @@ public sealed partial class EffectsPainter : IWorldPainter, IDisposable
         }
     }
 
+    /// <summary>Unloads the particle texture; the window does it before it closes.</summary>
     public void Dispose()
     {
         if (!_hasDot) return;

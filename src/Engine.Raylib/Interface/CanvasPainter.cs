@@ -16,6 +16,7 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
     private readonly SpriteTextures _sprites = new();
     private readonly List<(int X, int Y, int Width, int Height)> _clips = [];
 
+    /// <summary>A painter measuring and drawing text with <paramref name="fonts"/>; <see cref="Install"/> is the usual way in.</summary>
     public CanvasPainter(FontLibrary fonts) => Measurer = new FontTextMeasurer(fonts);
 
     /// <summary>The window's text metrics, which labels lay out with once installed.</summary>
@@ -30,6 +31,7 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
         return painter;
     }
 
+    /// <summary>Executes the scene's interface draw list; nothing without a canvas system.</summary>
     public void Paint(Scene scene, OverlayView view)
     {
         var canvas = scene.GetSystem<CanvasSystem>();
@@ -46,6 +48,7 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
         }
     }
 
+    /// <summary>Unloads the sprite textures; the window does it before it closes.</summary>
     public void Dispose() => _sprites.Dispose();
 
     private void Execute(in CanvasDrawCommand command, OverlayView view)

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How serious a log line is, from information to a caught exception.</summary>
 public enum LogLevel
 {
     Info,

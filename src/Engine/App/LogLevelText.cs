@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The short labels log lines carry.</summary>
 public static class LogLevelText
 {
     /// <summary>The prefix a log line of this level carries in the console and the log file.</summary>

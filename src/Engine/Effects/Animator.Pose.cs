@@ -26,6 +26,7 @@ public sealed partial class Animator
         }
     }
 
+    /// <summary>How strongly the motions move the model; may be shared between animators.</summary>
     public AnimatorMotionSettings MotionSettings { get; set; } = AnimatorMotionSettings.Default;
 
     /// <summary>Takes the model's current placement (and its parts') as the rest pose again, after parts were added or moved.</summary>

@@ -21,8 +21,10 @@ public sealed partial class Animator : Behaviour
         set => _speed = MathF.Max(0f, value);
     }
 
+    /// <summary>Every state added, in no particular order.</summary>
     public IReadOnlyCollection<AnimatorState> States => _states.Values;
 
+    /// <summary>The playing state; null before anything played and with no states.</summary>
     public AnimatorState? CurrentState => _current;
 
     /// <summary>Name of the playing state; null before anything played and with no states.</summary>
@@ -67,6 +69,7 @@ public sealed partial class Animator : Behaviour
     public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
         Play(StringToHash(stateName), layer, normalizedTime, stateName);
 
+    /// <summary>As <see cref="Play(string, int, float)"/>, by <see cref="StringToHash"/> of the name.</summary>
     public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
         Play(stateNameHash, layer, normalizedTime, null);
 
@@ -74,6 +77,7 @@ public sealed partial class Animator : Behaviour
     public void PlayInFixedTime(string stateName, int layer = -1, float fixedTime = float.NegativeInfinity) =>
         PlayInFixedTime(StringToHash(stateName), layer, fixedTime, stateName);
 
+    /// <summary>As <see cref="PlayInFixedTime(string, int, float)"/>, by <see cref="StringToHash"/> of the name.</summary>
     public void PlayInFixedTime(int stateNameHash, int layer = -1, float fixedTime = float.NegativeInfinity) =>
         PlayInFixedTime(stateNameHash, layer, fixedTime, null);
 

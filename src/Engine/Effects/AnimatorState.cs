@@ -12,8 +12,10 @@ public sealed class AnimatorState
         Motion = motion;
     }
 
+    /// <summary>The name the state was added under.</summary>
     public string Name { get; }
 
+    /// <summary><see cref="Animator.StringToHash"/> of the name.</summary>
     public int NameHash { get; }
 
     /// <summary>Seconds of one pass at speed 1.</summary>
@@ -22,6 +24,7 @@ public sealed class AnimatorState
     /// <summary>A looping state starts over after each pass; any other holds its last pose.</summary>
     public bool Loop { get; }
 
+    /// <summary>The procedural motion the state plays.</summary>
     public AnimatorMotion Motion { get; }
 
     /// <summary>Where in the pass <paramref name="seconds"/> of playing lands, in [0, 1].</summary>
@@ -31,5 +34,6 @@ public sealed class AnimatorState
         return Loop ? t - MathF.Floor(t) : Math.Clamp(t, 0f, 1f);
     }
 
+    /// <summary>The state's name.</summary>
     public override string ToString() => Name;
 }

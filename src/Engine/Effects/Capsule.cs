@@ -16,6 +16,7 @@ public readonly record struct Capsule(Vector3 A, Vector3 B, float Radius)
         return A + ab * t;
     }
 
+    /// <summary>True for points inside or on the capsule.</summary>
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(point, ClosestOnSegment(point)) <= Radius * Radius;
 
     /// <summary>True when the sphere touches or overlaps the capsule.</summary>

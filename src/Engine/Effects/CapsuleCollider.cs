@@ -15,6 +15,7 @@ public sealed class CapsuleCollider : Behaviour
     /// <summary>Centre in local space.</summary>
     public Vector3 Center { get; set; }
 
+    /// <summary>Radius of the capsule in local units, not below 0.</summary>
     public float Radius
     {
         get => _radius;
@@ -28,6 +29,7 @@ public sealed class CapsuleCollider : Behaviour
         set => _height = MathF.Max(0f, value);
     }
 
+    /// <summary>The local axis the capsule's length runs along.</summary>
     public CapsuleDirection Direction { get; set; } = CapsuleDirection.Y;
 
     /// <summary>True while the volume takes part in hit tests: enabled on an active object.</summary>

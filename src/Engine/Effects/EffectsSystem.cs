@@ -8,12 +8,16 @@ namespace Engine;
 /// </summary>
 public sealed class EffectsSystem : IFrameSystem
 {
+    /// <summary>The effects phase, after tweens.</summary>
     public FramePhase Phase => FramePhase.Effects;
 
+    /// <summary>Enabled animators on active objects.</summary>
     public ComponentRegistry<Animator> Animators { get; } = new();
 
+    /// <summary>Enabled particle systems on active objects.</summary>
     public ComponentRegistry<ParticleSystem> ParticleSystems { get; } = new();
 
+    /// <summary>Enabled trails on active objects.</summary>
     public ComponentRegistry<TrailRenderer> Trails { get; } = new();
 
     /// <summary>The scene's effects system, added to the scene the first time it is asked for.</summary>
@@ -28,6 +32,7 @@ public sealed class EffectsSystem : IFrameSystem
         return system;
     }
 
+    /// <summary>Advances every registered animator, particle system and trail by this frame's scaled time.</summary>
     public void Run(Scene scene)
     {
         float dt = scene.Time.DeltaTime;

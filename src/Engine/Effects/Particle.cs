@@ -6,8 +6,10 @@ namespace Engine;
 /// shaped by the system's over-lifetime settings, ready to draw.</summary>
 public struct Particle
 {
+    /// <summary>World position now.</summary>
     public Vector3 Position { get; internal set; }
 
+    /// <summary>World velocity in units per second, gravity included.</summary>
     public Vector3 Velocity { get; internal set; }
 
     /// <summary>Seconds since it was emitted.</summary>
@@ -19,6 +21,7 @@ public struct Particle
     /// <summary>Width of its billboard, in world units.</summary>
     public float Size { get; internal set; }
 
+    /// <summary>Colour now: the start colour times the colour over lifetime.</summary>
     public Color Color { get; internal set; }
 
     internal float StartSize;

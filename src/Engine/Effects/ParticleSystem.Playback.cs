@@ -16,6 +16,7 @@ public sealed partial class ParticleSystem
     /// system that does not loop is over) and the last particle has died.</summary>
     public bool IsPlaying => _playing;
 
+    /// <summary>The opposite of <see cref="IsPlaying"/>.</summary>
     public bool IsStopped => !_playing;
 
     /// <summary>True while the cycle runs and new particles come out.</summary>
@@ -24,6 +25,7 @@ public sealed partial class ParticleSystem
     /// <summary>Seconds into the current cycle.</summary>
     public float Time => _time;
 
+    /// <summary>Particles alive now.</summary>
     public int ParticleCount => _count;
 
     /// <summary>The live particles, in no particular order. Valid until the next simulation step.</summary>

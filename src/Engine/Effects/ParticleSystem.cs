@@ -36,6 +36,7 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Particles a second while emitting; 0 for bursts only.</summary>
     public float EmissionRateOverTime { get; set; } = 10f;
 
+    /// <summary>Bursts of each cycle, by time into the cycle.</summary>
     public IReadOnlyList<ParticleBurst> Bursts => _bursts;
 
     /// <summary>Seconds a new particle lives; a lifetime of 0 or less emits nothing.</summary>
@@ -47,6 +48,7 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Billboard width of a new particle, in world units.</summary>
     public FloatRange StartSize { get; set; } = 1f;
 
+    /// <summary>Colour of a new particle, picked between the range's ends.</summary>
     public ColorRange StartColor { get; set; } = Color.White;
 
     /// <summary>How much of <see cref="Gravity"/> pulls particles down (-Y); 0 lets them fly straight.</summary>
@@ -55,13 +57,16 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Colour multipliers at birth and at death, blended in between (for fading out, say).</summary>
     public Color ColorOverLifetimeStart { get; set; } = Color.White;
 
+    /// <summary>Colour multiplier at death; see <see cref="ColorOverLifetimeStart"/>.</summary>
     public Color ColorOverLifetimeEnd { get; set; } = Color.White;
 
     /// <summary>Size multipliers at birth and at death, blended in between.</summary>
     public float SizeOverLifetimeStart { get; set; } = 1f;
 
+    /// <summary>Size multiplier at death; see <see cref="SizeOverLifetimeStart"/>.</summary>
     public float SizeOverLifetimeEnd { get; set; } = 1f;
 
+    /// <summary>Where new particles start and which way they fly, in the emitter's space.</summary>
     public ParticleShape Shape { get; set; } = ParticleShape.Cone;
 
     /// <summary>Half-angle of the cone in degrees.</summary>

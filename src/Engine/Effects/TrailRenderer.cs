@@ -28,12 +28,16 @@ public sealed class TrailRenderer : Behaviour
         set => _time = MathF.Max(0f, value);
     }
 
+    /// <summary>Ribbon width at the object, in world units.</summary>
     public float StartWidth { get; set; } = 1f;
 
+    /// <summary>Ribbon width where points are <see cref="Time"/> old.</summary>
     public float EndWidth { get; set; }
 
+    /// <summary>Ribbon colour at the object.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Ribbon colour where points are <see cref="Time"/> old (clear by default, so the tail fades).</summary>
     public Color EndColor { get; set; } = Color.White.WithAlpha(0f);
 
     /// <summary>Least distance between recorded points, in world units.</summary>
@@ -54,6 +58,7 @@ public sealed class TrailRenderer : Behaviour
     /// <summary>Width of the ribbon where it is <paramref name="age"/> seconds old.</summary>
     public float WidthAt(float age) => Mathx.Lerp(StartWidth, EndWidth, AgeFraction(age));
 
+    /// <summary>Colour of the ribbon where it is <paramref name="age"/> seconds old.</summary>
     public Color ColorAt(float age) => ColorMath.Lerp(StartColor, EndColor, AgeFraction(age));
 
     /// <summary>Removes every point at once.</summary>

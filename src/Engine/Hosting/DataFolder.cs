@@ -18,8 +18,10 @@ public sealed class DataFolder : IDisposable
         _logSink = logSink;
     }
 
+    /// <summary>The folder's full path.</summary>
     public string Path { get; }
 
+    /// <summary>This run's log file.</summary>
     public string LogPath => _logSink.Path;
 
     /// <summary>
@@ -66,6 +68,7 @@ public sealed class DataFolder : IDisposable
         return new DataFolder(path, log, sink);
     }
 
+    /// <summary>Stops logging to the file and closes it; the other services stay as they are.</summary>
     public void Dispose()
     {
         _log.RemoveSink(_logSink);

@@ -7,6 +7,7 @@ namespace Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
+    /// <summary>The fixed frame step of headless runs: 60 frames per simulated second.</summary>
     public const float DefaultFrameStep = 1f / 60f;
 
     private readonly Application _application;
@@ -26,6 +27,7 @@ public sealed class HeadlessHost
         FrameStep = frameStep;
     }
 
+    /// <summary>Seconds every frame advances the clocks.</summary>
     public float FrameStep { get; }
 
     /// <summary>Runs frames until <paramref name="maxFrames"/> have run (null: no limit) or the game calls

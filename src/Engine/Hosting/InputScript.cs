@@ -35,6 +35,7 @@ public sealed class InputScript : IInputSource
 
     private InputScript(InputEvent[] events) => _events = events;
 
+    /// <summary>The parsed events in frame order.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
 
     /// <param name="source">Names the script in error messages (its file name, say).</param>

@@ -4,5 +4,6 @@ namespace Engine.Hosting;
 public sealed class InputScriptException(string source, int line, string problem)
     : FormatException($"{source}:{line}: {problem}")
 {
+    /// <summary>The line of the script (from 1) that cannot be played.</summary>
     public int Line { get; } = line;
 }

@@ -5,12 +5,16 @@ namespace Engine;
 /// <summary>An axis-aligned box: a centre and half-sizes (extents), in whatever space its user says.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 {
+    /// <summary>Edge lengths of the box.</summary>
     public Vector3 Size => Extents * 2f;
 
+    /// <summary>The corner of the smallest coordinates.</summary>
     public Vector3 Min => Center - Extents;
 
+    /// <summary>The corner of the largest coordinates.</summary>
     public Vector3 Max => Center + Extents;
 
+    /// <summary>The box between two corners (<paramref name="min"/> no larger than <paramref name="max"/> on any axis).</summary>
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, (max - min) * 0.5f);
 
     /// <summary>The smallest box holding every point; an empty set gives a zero box at the origin.</summary>

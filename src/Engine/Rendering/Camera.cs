@@ -47,10 +47,13 @@ public sealed class Camera : Behaviour
     /// <summary>Marks the camera game code looks up as <see cref="RenderRegistry.MainCamera"/>.</summary>
     public bool IsMain { get; set; }
 
+    /// <summary>Image width in pixels: the target texture's, else the screen's.</summary>
     public int PixelWidth => TargetTexture?.Width ?? Math.Max(1, Scene.Application.ScreenWidth);
 
+    /// <summary>Image height in pixels: the target texture's, else the screen's.</summary>
     public int PixelHeight => TargetTexture?.Height ?? Math.Max(1, Scene.Application.ScreenHeight);
 
+    /// <summary>Image width over height.</summary>
     public float Aspect => (float)PixelWidth / PixelHeight;
 
     /// <summary>The camera as it stands now, with its matrices and conversions.</summary>
@@ -60,15 +63,19 @@ public sealed class Camera : Behaviour
     /// <summary>Pixels from the bottom-left corner; z is the distance along forward (negative behind).</summary>
     public Vector3 WorldToScreenPoint(Vector3 world) => Projection.WorldToScreenPoint(world);
 
+    /// <summary>x and y in [0, 1] across the image when in view; z the distance along forward.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world) => Projection.WorldToViewportPoint(world);
 
     /// <summary>x and y in [0, 1] across the image, z the distance along forward.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport) => Projection.ViewportToWorldPoint(viewport);
 
+    /// <summary>The world point at pixel (x, y) that lies <c>screen.Z</c> along the camera's forward.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen) => Projection.ScreenToWorldPoint(screen);
 
+    /// <summary>The ray from the near plane through a pixel (origin bottom-left).</summary>
     public Ray ScreenPointToRay(Vector2 screen) => Projection.ScreenPointToRay(screen);
 
+    /// <summary>The ray from the near plane through a viewport point.</summary>
     public Ray ViewportPointToRay(Vector2 viewport) => Projection.ViewportPointToRay(viewport);
 
     /// <summary>True when any part of the world-space box may be in view; the backend culls with this.</summary>

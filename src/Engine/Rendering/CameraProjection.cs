@@ -30,22 +30,31 @@ public readonly struct CameraProjection
         ViewProjection = View * Projection;
     }
 
+    /// <summary>The camera's world position.</summary>
     public Vector3 Position { get; }
 
+    /// <summary>The camera's world rotation, normalised.</summary>
     public Quaternion Rotation { get; }
 
+    /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; }
 
+    /// <summary>Distance of the near plane.</summary>
     public float NearClip { get; }
 
+    /// <summary>Distance of the far plane, beyond the near one.</summary>
     public float FarClip { get; }
 
+    /// <summary>Image width in pixels, at least 1.</summary>
     public int PixelWidth { get; }
 
+    /// <summary>Image height in pixels, at least 1.</summary>
     public int PixelHeight { get; }
 
+    /// <summary>Width over height of the image.</summary>
     public float Aspect => (float)PixelWidth / PixelHeight;
 
+    /// <summary>The direction the camera looks, its +Z in world space.</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>World to camera space (camera at the origin, looking along +Z, +Y up).</summary>
@@ -54,8 +63,10 @@ public readonly struct CameraProjection
     /// <summary>Camera space to clip space.</summary>
     public Matrix4x4 Projection { get; }
 
+    /// <summary>World to clip space in one matrix.</summary>
     public Matrix4x4 ViewProjection { get; }
 
+    /// <summary>The view volume's planes, for culling.</summary>
     public Frustum Frustum => new(ViewProjection);
 
     /// <summary>Left-handed perspective: clip w is the camera-space z, depth maps near→-1, far→+1.</summary>
@@ -99,6 +110,7 @@ public readonly struct CameraProjection
         return Position + Vector3.Transform(local, Rotation);
     }
 
+    /// <summary>The world point at pixel (x, y) that lies <c>screen.Z</c> along the camera's forward.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen) =>
         ViewportToWorldPoint(new Vector3(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z));
 
@@ -110,6 +122,7 @@ public readonly struct CameraProjection
         return new Ray(Position + direction * NearClip, direction);
     }
 
+    /// <summary>The ray from the near plane through pixel <paramref name="screen"/> (origin bottom-left).</summary>
     public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(new Vector2(screen.X / PixelWidth, screen.Y / PixelHeight));
 
     /// <summary>True when any part of the world-space box may be inside the view.</summary>

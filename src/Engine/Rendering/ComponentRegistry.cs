@@ -11,13 +11,16 @@ public sealed class ComponentRegistry<T> where T : class
     private readonly List<T> _items = [];
     private readonly Dictionary<T, int> _slots = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Number of entries.</summary>
     public int Count => _items.Count;
 
+    /// <summary>The entry at <paramref name="index"/>; order changes when an entry is removed.</summary>
     public T this[int index] => _items[index];
 
     /// <summary>The entries, for indexed loops that allocate nothing. Do not keep it across frames.</summary>
     public IReadOnlyList<T> Items => _items;
 
+    /// <summary>True when <paramref name="item"/> is registered.</summary>
     public bool Contains(T item) => _slots.ContainsKey(item);
 
     /// <summary>Adds <paramref name="item"/> once; adding it again does nothing.</summary>
@@ -28,6 +31,7 @@ public sealed class ComponentRegistry<T> where T : class
         return true;
     }
 
+    /// <summary>Removes <paramref name="item"/>, moving the last entry into its place; false when it was not there.</summary>
     public bool Remove(T item)
     {
         if (!_slots.Remove(item, out int slot)) return false;

@@ -10,6 +10,7 @@ public readonly struct Frustum
 {
     private readonly Plane _left, _right, _bottom, _top, _near, _far;
 
+    /// <summary>The six planes of a row-vector view × projection matrix with clip depth from -w to +w.</summary>
     public Frustum(in Matrix4x4 viewProjection)
     {
         var m = viewProjection;
@@ -25,6 +26,7 @@ public readonly struct Frustum
         _far = Make(w - z);
     }
 
+    /// <summary>True for points inside or on the planes.</summary>
     public bool Contains(Vector3 point) =>
         Inside(_left, point) && Inside(_right, point) && Inside(_bottom, point)
         && Inside(_top, point) && Inside(_near, point) && Inside(_far, point);

@@ -10,11 +10,13 @@ public sealed class Light : Behaviour
     /// <summary>Most lights the backend applies at once; later ones in the registry are ignored.</summary>
     public const int MaxActiveLights = 4;
 
+    /// <summary>The light's colour, multiplied by <see cref="Intensity"/>.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies <see cref="Color"/>; 0 switches the light off without disabling it.</summary>
     public float Intensity { get; set; } = 1f;
 
+    /// <summary>Where the light shines, its object's forward.</summary>
     public System.Numerics.Vector3 Direction => Transform.Forward;
 
     private protected override void OnEnableCore() => Scene.Rendering.Lights.Add(this);

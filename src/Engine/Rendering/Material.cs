@@ -12,10 +12,12 @@ public sealed class Material
 
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
 
+    /// <summary>A white material without properties.</summary>
     public Material()
     {
     }
 
+    /// <summary>A material of <paramref name="color"/> without properties.</summary>
     public Material(Color color) => Color = color;
 
     /// <summary>A copy with the same colour and properties, changed independently afterwards.</summary>
@@ -25,12 +27,15 @@ public sealed class Material
         foreach (var (name, value) in source._floats) _floats[name] = value;
     }
 
+    /// <summary>Multiplies the mesh's vertex colours; an alpha below 1 draws see-through, far to near.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The property's value; 0 when it was never set.</summary>
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
+    /// <summary>Sets a named property (see <see cref="BlinkAmount"/>); the next draw uses it.</summary>
     public void SetFloat(string name, float value) => _floats[name] = value;
 
+    /// <summary>True once the property was set.</summary>
     public bool HasFloat(string name) => _floats.ContainsKey(name);
 }

@@ -38,25 +38,33 @@ public sealed class Mesh
         Bounds = Bounds.Enclosing(_vertices);
     }
 
+    /// <summary>A name for log lines and tools.</summary>
     public string Name { get; }
 
+    /// <summary>Vertex positions in local space.</summary>
     public ReadOnlySpan<Vector3> Vertices => _vertices;
 
+    /// <summary>One unit normal per vertex.</summary>
     public ReadOnlySpan<Vector3> Normals => _normals;
 
     /// <summary>Empty when the mesh has no vertex colours (then every vertex is white).</summary>
     public ReadOnlySpan<Color> Colors => _colors;
 
+    /// <summary>True when the mesh carries vertex colours.</summary>
     public bool HasColors => _colors != null;
 
+    /// <summary>Three vertex indices per triangle, front faces as the type describes.</summary>
     public ReadOnlySpan<int> Indices => _indices;
 
+    /// <summary>Number of vertices.</summary>
     public int VertexCount => _vertices.Length;
 
+    /// <summary>Number of triangles.</summary>
     public int TriangleCount => _indices.Length / 3;
 
     /// <summary>The local-space box around every vertex.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>The name and the triangle count.</summary>
     public override string ToString() => $"Mesh \"{Name}\" ({TriangleCount} triangles)";
 }

@@ -17,6 +17,7 @@ public sealed class MeshBuilder
     /// <summary>Vertex colour of the faces added next.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Vertices added so far (flat shading gives each face its own).</summary>
     public int VertexCount => _vertices.Count;
 
     /// <summary>Adds a triangle wound front-facing (see <see cref="Mesh"/>). A degenerate triangle is skipped.</summary>
@@ -76,6 +77,7 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>A mesh of everything added; the builder may go on to build more. Throws past <see cref="Mesh.MaxVertices"/>.</summary>
     public Mesh Build(string name) =>
         new(name, _vertices.ToArray(), _normals.ToArray(), _indices.ToArray(), _colors.ToArray());
 

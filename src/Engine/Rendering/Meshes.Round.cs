@@ -32,12 +32,14 @@ public static partial class Meshes
         return Lathe("Capsule", profile, segments);
     }
 
+    /// <summary>A new cylinder along +Y centred on the origin, <paramref name="segments"/> sides.</summary>
     public static Mesh CreateCylinder(float radius, float height, int segments = 12)
     {
         float h = height * 0.5f;
         return Lathe("Cylinder", [new(0, h), new(radius, h), new(radius, -h), new(0, -h)], segments);
     }
 
+    /// <summary>A new cone along +Y: its base at -height / 2, its tip at +height / 2.</summary>
     public static Mesh CreateCone(float radius, float height, int segments = 12)
     {
         float h = height * 0.5f;

@@ -18,6 +18,7 @@ public static partial class Meshes
     private static readonly Lazy<Mesh> PlaneMesh = new(() => CreatePlane(1f, 1f));
     private static readonly Lazy<Mesh> OctahedronMesh = new(() => CreateOctahedron(0.5f));
 
+    /// <summary>A 1 × 1 × 1 box.</summary>
     public static Mesh Cube => CubeMesh.Value;
 
     /// <summary>Diameter 1, 10 segments by 6 rings.</summary>
@@ -26,6 +27,7 @@ public static partial class Meshes
     /// <summary>Diameter 1, 2 tall.</summary>
     public static Mesh Capsule => CapsuleMesh.Value;
 
+    /// <summary>Diameter 1, 1 tall, 12 sides.</summary>
     public static Mesh Cylinder => CylinderMesh.Value;
 
     /// <summary>Base on y = -0.5, tip at y = +0.5.</summary>
@@ -37,6 +39,7 @@ public static partial class Meshes
     /// <summary>Corners on the axes at distance 0.5 (a gem).</summary>
     public static Mesh Octahedron => OctahedronMesh.Value;
 
+    /// <summary>A new box of <paramref name="size"/> centred on the origin.</summary>
     public static Mesh CreateBox(Vector3 size)
     {
         var h = size * 0.5f;
@@ -51,6 +54,7 @@ public static partial class Meshes
         return builder.Build("Box");
     }
 
+    /// <summary>A new <paramref name="width"/> × <paramref name="depth"/> rectangle on the XZ plane facing +Y.</summary>
     public static Mesh CreatePlane(float width, float depth)
     {
         float x = width * 0.5f, z = depth * 0.5f;
@@ -59,6 +63,7 @@ public static partial class Meshes
         return builder.Build("Plane");
     }
 
+    /// <summary>A new octahedron with its corners on the axes at <paramref name="radius"/>.</summary>
     public static Mesh CreateOctahedron(float radius)
     {
         var builder = new MeshBuilder();

@@ -5,16 +5,21 @@ namespace Engine;
 /// <summary>A half-line from <see cref="Origin"/> along <see cref="Direction"/> (unit length).</summary>
 public readonly struct Ray
 {
+    /// <summary>A ray from <paramref name="origin"/> along <paramref name="direction"/>, stored normalised (zero for
+    /// a zero direction).</summary>
     public Ray(Vector3 origin, Vector3 direction)
     {
         Origin = origin;
         Direction = Mathx.NormalizedOrZero(direction);
     }
 
+    /// <summary>Where the ray starts.</summary>
     public Vector3 Origin { get; }
 
+    /// <summary>Unit direction of the ray.</summary>
     public Vector3 Direction { get; }
 
+    /// <summary>The point <paramref name="distance"/> along the ray.</summary>
     public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 
     /// <summary>Distance along the ray to where it meets <paramref name="plane"/>; false when it runs
@@ -28,5 +33,6 @@ public readonly struct Ray
         return distance >= 0f;
     }
 
+    /// <summary>Origin and direction, for log lines.</summary>
     public override string ToString() => $"Ray({Origin} -> {Direction})";
 }

@@ -6,10 +6,13 @@ namespace Engine;
 /// </summary>
 public sealed class RenderRegistry
 {
+    /// <summary>Enabled cameras on active objects.</summary>
     public ComponentRegistry<Camera> Cameras { get; } = new();
 
+    /// <summary>Enabled lights on active objects (the backend uses the first <see cref="Light.MaxActiveLights"/>).</summary>
     public ComponentRegistry<Light> Lights { get; } = new();
 
+    /// <summary>Enabled renderers on active objects: everything the backend draws.</summary>
     public ComponentRegistry<Renderer> Renderers { get; } = new();
 
     /// <summary>Light that reaches every surface regardless of direction.</summary>

@@ -7,6 +7,8 @@ namespace Engine;
 /// </summary>
 public sealed class RenderTexture
 {
+    /// <summary>A texture of <paramref name="width"/> × <paramref name="height"/> pixels; throws on a size below 1 or
+    /// negative depth bits.</summary>
     public RenderTexture(int width, int height, int depthBits = 24)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
@@ -17,8 +19,10 @@ public sealed class RenderTexture
         DepthBits = depthBits;
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Bits of the depth buffer; 0 for none.</summary>
@@ -31,5 +35,6 @@ public sealed class RenderTexture
     /// fresh (cleared) one.</summary>
     public void Release() => Generation++;
 
+    /// <summary>The size, for log lines.</summary>
     public override string ToString() => $"RenderTexture {Width}x{Height}";
 }

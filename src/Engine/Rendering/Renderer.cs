@@ -12,6 +12,7 @@ public abstract class Renderer : Behaviour
     /// <summary>The shape drawn; null draws nothing. Meshes are shared: the backend uploads each once.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>How the mesh looks; may be shared with other renderers, so copy it to change one alone.</summary>
     public Material Material { get; set; } = new();
 
     /// <summary>The mesh's box carried into world space at the current placement.</summary>

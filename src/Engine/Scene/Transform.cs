@@ -111,6 +111,8 @@ public partial class Transform : Component
     /// <summary>Turns so that forward points at <paramref name="worldPoint"/>.</summary>
     public void LookAt(Vector3 worldPoint) => LookAt(worldPoint, Vector3.UnitY);
 
+    /// <summary>Turns so that forward points at <paramref name="worldPoint"/> with up leaning toward <paramref
+    /// name="up"/>; a point at the object's own position changes nothing.</summary>
     public void LookAt(Vector3 worldPoint, Vector3 up)
     {
         var direction = worldPoint - Position;

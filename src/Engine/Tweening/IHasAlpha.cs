@@ -4,5 +4,6 @@ namespace Engine.Tweening;
 /// that implement it get <see cref="ComponentTweens.TweenAlpha{T}"/>.</summary>
 public interface IHasAlpha
 {
+    /// <summary>The opacity; setters clamp it to [0, 1].</summary>
     float Alpha { get; set; }
 }

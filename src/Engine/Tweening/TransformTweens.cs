@@ -6,6 +6,7 @@ namespace Engine.Tweening;
 /// the tween dies with the object.</summary>
 public static class TransformTweens
 {
+    /// <summary>Moves the world position to <paramref name="end"/>.</summary>
     public static ValueTween<Vector3> TweenPosition(this Transform transform, Vector3 end, float duration) =>
         transform.Scene.Tweens.To(() => transform.Position, value => transform.Position = value, end, duration).SetTarget(transform);
 
@@ -18,6 +19,7 @@ public static class TransformTweens
             transform.Position = position;
         }, end, duration).SetTarget(transform);
 
+    /// <summary>Moves the local position (in the parent's space) to <paramref name="end"/>.</summary>
     public static ValueTween<Vector3> TweenLocalPosition(this Transform transform, Vector3 end, float duration) =>
         transform.Scene.Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).SetTarget(transform);
 
@@ -25,6 +27,7 @@ public static class TransformTweens
     public static ValueTween<Vector3> TweenScale(this Transform transform, Vector3 end, float duration) =>
         transform.Scene.Tweens.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration).SetTarget(transform);
 
+    /// <summary>Tweens the local scale to <paramref name="end"/> on every axis.</summary>
     public static ValueTween<Vector3> TweenScale(this Transform transform, float end, float duration) =>
         TweenScale(transform, new Vector3(end), duration);
 
@@ -36,6 +39,7 @@ public static class TransformTweens
     public static ValueTween<Quaternion> TweenRotation(this Transform transform, Vector3 endEulerAngles, float duration) =>
         TweenRotation(transform, Rotation.Euler(endEulerAngles), duration);
 
+    /// <summary>Turns the local rotation to <paramref name="end"/> along the shortest arc.</summary>
     public static ValueTween<Quaternion> TweenLocalRotation(this Transform transform, Quaternion end, float duration) =>
         transform.Scene.Tweens.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration).SetTarget(transform);
 
@@ -61,6 +65,7 @@ public static class TransformTweens
         return tweens.Add(new ShakeTween(tweens, transform, duration, strength, vibrato, randomness, fadeOut));
     }
 
+    /// <summary>As the other overload, with the same strength on every axis.</summary>
     public static ShakeTween ShakePosition(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         ShakePosition(transform, duration, new Vector3(strength), vibrato, randomness, fadeOut);
 }

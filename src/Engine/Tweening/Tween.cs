@@ -56,6 +56,7 @@ public abstract partial class Tween
     /// <summary>Number of loops; -1 for endless.</summary>
     public int Loops => LoopCount;
 
+    /// <summary>How each loop after the first begins: from the start again, or back the way it came.</summary>
     public LoopType LoopType => LoopKind;
 
     /// <summary>True when the tween runs on unscaled time (set by <see cref="TweenSettings.SetUpdate{T}"/>).</summary>
@@ -90,6 +91,7 @@ public abstract partial class Tween
         _paused = true;
     }
 
+    /// <summary>Resumes a paused tween; throws for a tween inside a sequence.</summary>
     public void Play()
     {
         EnsureRoot();

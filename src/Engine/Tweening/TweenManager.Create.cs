@@ -25,9 +25,11 @@ public sealed partial class TweenManager
     public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
         To(getter, setter, end, duration, LerpFloat);
 
+    /// <summary>As the float overload, for a two-component vector.</summary>
     public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
         To(getter, setter, end, duration, LerpVector2);
 
+    /// <summary>As the float overload, for a three-component vector.</summary>
     public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
         To(getter, setter, end, duration, LerpVector3);
 

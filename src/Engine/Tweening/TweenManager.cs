@@ -20,6 +20,7 @@ public sealed partial class TweenManager : IFrameSystem
         scene.AddSystem(this);
     }
 
+    /// <summary>Tweens run after routines and before effects.</summary>
     public FramePhase Phase => FramePhase.Tweens;
 
     /// <summary>Live top-level tweens (sequences count once).</summary>

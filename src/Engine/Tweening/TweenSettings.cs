@@ -8,6 +8,8 @@ namespace Engine.Tweening;
 /// </summary>
 public static class TweenSettings
 {
+    /// <summary>Sets the key of <see cref="TweenManager.KillById"/> and <see cref="TweenManager.CompleteById"/>
+    /// (compared with Equals).</summary>
     public static T SetId<T>(this T tween, object? id) where T : Tween
     {
         tween.Id = id;
@@ -47,6 +49,7 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>Sets how progress is shaped over each loop.</summary>
     public static T SetEase<T>(this T tween, Ease ease) where T : Tweener
     {
         tween.Ease = ease;

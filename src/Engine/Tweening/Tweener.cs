@@ -12,6 +12,7 @@ public abstract class Tweener : Tween
 
     private protected override double LoopDuration => _duration;
 
+    /// <summary>How progress is shaped over each loop; set with <see cref="TweenSettings.SetEase{T}(T, Ease)"/>.</summary>
     public Ease Ease { get; internal set; } = Ease.OutQuad;
 
     /// <summary>How far <see cref="Ease.OutBack"/> overshoots.</summary>

@@ -24,6 +24,7 @@ public sealed class ValueTween<T> : Tweener
     /// <summary>The value read when the tween started (the end value until then).</summary>
     public T StartValue { get; private set; }
 
+    /// <summary>The value written at the end of each loop.</summary>
     public T EndValue { get; }
 
     private protected override void Startup() => StartValue = _getter();

@@ -6,10 +6,12 @@ namespace Engine.UI;
 /// </summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer
 {
+    /// <summary>The one instance.</summary>
     public static readonly ApproximateTextMeasurer Instance = new();
 
     private const float BoldFactor = 1.06f;
 
+    /// <inheritdoc/>
     public float MeasureWidth(string text, float fontSize, bool bold)
     {
         float em = 0f;

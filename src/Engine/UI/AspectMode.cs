@@ -1,7 +1,9 @@
 namespace Engine.UI;
 
+/// <summary>How an <see cref="AspectRatioFitter"/> keeps its rectangle's proportions.</summary>
 public enum AspectMode
 {
+    /// <summary>The rectangle is left as it is.</summary>
     None,
 
     /// <summary>The height follows the width.</summary>

@@ -7,17 +7,21 @@ public sealed class AspectRatioFitter : Behaviour, ILayoutController
 {
     private float _aspectRatio = 1f;
 
+    /// <summary>Which side follows which; <see cref="AspectMode.None"/> leaves the rectangle alone.</summary>
     public AspectMode Mode { get; set; }
 
+    /// <summary>Width over height to keep; at least 0.001.</summary>
     public float AspectRatio
     {
         get => _aspectRatio;
         set => _aspectRatio = MathF.Max(value, 0.001f);
     }
 
+    /// <summary>The fitted rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"AspectRatioFitter on {Name} needs an object made with a RectTransform.");
 
+    /// <inheritdoc/>
     public void ApplyLayout()
     {
         var rect = RectTransform;

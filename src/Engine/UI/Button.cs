@@ -6,6 +6,7 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>Raised on each click. Whoever subscribes unsubscribes when done (a view's hide, say).</summary>
     public event Action? Click;
 
+    /// <summary>Raises <see cref="Click"/> when enabled and interactable.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (IsActiveAndEnabled && IsInteractable()) Click?.Invoke();

@@ -12,12 +12,14 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    /// <summary>The portrait reference the interface is designed at: 1080 × 1920 units.</summary>
     public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
 
     private Vector2 _referenceResolution = DefaultReferenceResolution;
     private float _match = 0.5f;
     private Vector2 _appliedScreen;
 
+    /// <summary>The screen size, in units, the layout is designed for; the canvas refits at once when it changes.</summary>
     public Vector2 ReferenceResolution
     {
         get => _referenceResolution;
@@ -37,12 +39,15 @@ public sealed class Canvas : Behaviour
     /// <summary>Screen pixels per interface unit.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
+    /// <summary>The canvas's rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"Canvas on {Name} needs an object made with a RectTransform.");
 
     /// <summary>True when no canvas is above this one.</summary>
     public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null;
 
+    /// <summary>The scale factor for a screen of <paramref name="screen"/> pixels (see the class); 1 for a size that
+    /// is not positive.</summary>
     public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match)
     {
         if (screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f) return 1f;

@@ -9,10 +9,13 @@ public sealed class CanvasDrawList
     private readonly List<CanvasDrawCommand> _commands = [];
     private readonly List<Rect> _clips = [];
 
+    /// <summary>The steps in order; loop with <see cref="Count"/> and the indexer to allocate nothing.</summary>
     public IReadOnlyList<CanvasDrawCommand> Commands => _commands;
 
+    /// <summary>Number of steps.</summary>
     public int Count => _commands.Count;
 
+    /// <summary>Step <paramref name="index"/>.</summary>
     public CanvasDrawCommand this[int index] => _commands[index];
 
     internal void Clear()

@@ -9,14 +9,17 @@ public sealed class CanvasGroup : Behaviour
 {
     private float _alpha = 1f;
 
+    /// <summary>Opacity of the subtree, multiplied into every graphic below; clamped to [0, 1]. At 0 nothing below is drawn.</summary>
     public float Alpha
     {
         get => _alpha;
         set => _alpha = Mathx.Clamp01(value);
     }
 
+    /// <summary>Off: no control below reacts (they still catch the pointer).</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Off: the pointer passes through everything below to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>False when an enabled group on <paramref name="gameObject"/> or above turns interaction off.</summary>

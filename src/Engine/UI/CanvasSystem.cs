@@ -13,6 +13,7 @@ public sealed partial class CanvasSystem : IFrameSystem
 
     private CanvasSystem() { }
 
+    /// <summary>Layout and the draw list are made just before rendering.</summary>
     public FramePhase Phase => FramePhase.PreRender;
 
     /// <summary>Measures label text. The built-in one approximates; the window backend sets real font metrics.</summary>
@@ -31,6 +32,7 @@ public sealed partial class CanvasSystem : IFrameSystem
         }
     }
 
+    /// <summary>The scene's canvas system, added to the scene the first time it is asked for.</summary>
     public static CanvasSystem Of(Scene scene)
     {
         var system = scene.GetSystem<CanvasSystem>();
@@ -65,6 +67,7 @@ public sealed partial class CanvasSystem : IFrameSystem
         }
     }
 
+    /// <summary>Lays out every canvas and rebuilds <see cref="DrawList"/>.</summary>
     public void Run(Scene scene)
     {
         UpdateLayout();

@@ -16,8 +16,10 @@ public sealed partial class EventSystem : IFrameSystem
         _inputModule = new PointerInputModule(this);
     }
 
+    /// <summary>The scene whose interface receives the events.</summary>
     public Scene Scene { get; }
 
+    /// <summary>Pointer events run after Start and before Update.</summary>
     public FramePhase Phase => FramePhase.PointerEvents;
 
     /// <summary>Distance in screen pixels a pressed pointer moves before a drag begins.</summary>
@@ -34,6 +36,7 @@ public sealed partial class EventSystem : IFrameSystem
         }
     }
 
+    /// <summary>The scene's event system, added to the scene the first time it is asked for.</summary>
     public static EventSystem Of(Scene scene)
     {
         var system = scene.GetSystem<EventSystem>();
@@ -43,6 +46,7 @@ public sealed partial class EventSystem : IFrameSystem
         return system;
     }
 
+    /// <summary>Brings the layout up to date, then lets the input module read this frame's input and dispatch.</summary>
     public void Run(Scene scene)
     {
         CanvasSystem.Of(scene).UpdateLayout();

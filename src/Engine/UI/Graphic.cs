@@ -7,13 +7,16 @@ namespace Engine.UI;
 /// </summary>
 public abstract class Graphic : Behaviour
 {
+    /// <summary>The graphic's own colour, before its control's tint and the group opacity.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Whether the graphic catches the pointer over its rectangle.</summary>
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The control whose state (pressed, disabled) tints this graphic, if any.</summary>
     internal Selectable? TintSource { get; set; }
 
+    /// <summary>The graphic's rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"{GetType().Name} on {Name} needs an object made with a RectTransform.");
 

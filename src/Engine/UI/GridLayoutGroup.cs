@@ -13,21 +13,28 @@ public sealed class GridLayoutGroup : Behaviour, ILayoutController
 {
     private readonly List<RectTransform> _children = [];
 
+    /// <summary>Size every child is given, in units.</summary>
     public Vector2 CellSize { get; set; } = new(100f);
 
+    /// <summary>Gap between neighbouring cells, in units.</summary>
     public Vector2 Spacing { get; set; }
 
+    /// <summary>Room kept free inside the grid's edges, in units.</summary>
     public Edges Padding { get; set; }
 
+    /// <summary>The corner the first child takes.</summary>
     public GridCorner StartCorner { get; set; }
 
+    /// <summary>The direction cells fill first.</summary>
     public GridAxis StartAxis { get; set; }
 
+    /// <summary>Whether <see cref="ConstraintCount"/> fixes the columns, the rows, or neither (as many as fit).</summary>
     public GridConstraint Constraint { get; set; }
 
     /// <summary>Columns (fixed column count) or rows (fixed row count); at least 1.</summary>
     public int ConstraintCount { get; set; } = 2;
 
+    /// <summary>The grid's rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"GridLayoutGroup on {Name} needs an object made with a RectTransform.");
 
@@ -52,6 +59,7 @@ public sealed class GridLayoutGroup : Behaviour, ILayoutController
             Padding.Vertical + rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y);
     }
 
+    /// <summary>Places the active children in their cells now; the canvas system calls it every frame.</summary>
     public void ApplyLayout()
     {
         CollectChildren();

@@ -6,5 +6,7 @@ namespace Engine.UI;
 /// </summary>
 public interface ILayoutController
 {
+    /// <summary>Sizes or places rectangles; the canvas system calls it every frame before drawing and before pointer
+    /// events, parents before children.</summary>
     void ApplyLayout();
 }

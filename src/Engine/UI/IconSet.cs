@@ -5,6 +5,7 @@ public sealed class IconSet(params Sprite[] icons)
 {
     private readonly Sprite[] _icons = icons;
 
+    /// <summary>Number of icons; &lt;sprite=N&gt; names them from 0.</summary>
     public int Count => _icons.Length;
 
     /// <summary>The icon at <paramref name="index"/>, or null when the set has none there.</summary>

@@ -8,8 +8,10 @@ public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
 
+    /// <summary>The picture; null draws a plain rectangle of the colour.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Stretched, 9-sliced (needs a sprite with a border) or filled.</summary>
     public ImageType Type { get; set; }
 
     /// <summary>Part of the width shown by a <see cref="ImageType.Filled"/> image, in [0, 1].</summary>

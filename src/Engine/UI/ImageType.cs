@@ -1,5 +1,6 @@
 namespace Engine.UI;
 
+/// <summary>How an <see cref="Image"/> lays its sprite over its rectangle.</summary>
 public enum ImageType
 {
     /// <summary>The sprite stretched over the rectangle.</summary>

@@ -14,6 +14,7 @@ public sealed partial class Label : Graphic
     private TextLayout? _layout;
     private LayoutKey _layoutKey;
 
+    /// <summary>The markup shown (see <see cref="RichText"/>); null reads as empty. Parsed when it changes.</summary>
     public string Text
     {
         get => _text;
@@ -27,23 +28,31 @@ public sealed partial class Label : Graphic
         }
     }
 
+    /// <summary>Size in interface units when <see cref="AutoSize"/> is off.</summary>
     public float FontSize { get; set; } = 44f;
 
+    /// <summary>Whether the whole label is bold.</summary>
     public bool Bold { get; set; }
 
+    /// <summary>Where the block of lines sits in the rectangle, and how each line is aligned.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.UpperLeft;
 
+    /// <summary>Break lines at the rectangle's width; off, only line breaks start lines.</summary>
     public bool WordWrap { get; set; } = true;
 
+    /// <summary>Pick the largest size that fits (see the type) instead of <see cref="FontSize"/>.</summary>
     public bool AutoSize { get; set; }
 
+    /// <summary>Smallest size <see cref="AutoSize"/> may pick.</summary>
     public float MinFontSize { get; set; } = 18f;
 
+    /// <summary>Largest size <see cref="AutoSize"/> may pick.</summary>
     public float MaxFontSize { get; set; } = 72f;
 
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1.2f;
 
+    /// <summary>Pictures of the &lt;sprite=N&gt; tags; a tag the set lacks is shown as written.</summary>
     public IconSet? Icons { get; set; }
 
     /// <summary>The current layout (recomputed when the text, a setting or the rectangle's size changed).</summary>

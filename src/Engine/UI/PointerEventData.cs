@@ -9,18 +9,22 @@ namespace Engine.UI;
 /// </summary>
 public sealed class PointerEventData(int pointerId)
 {
+    /// <summary>0 for the mouse and the first finger, the finger id for touches.</summary>
     public int PointerId { get; set; } = pointerId;
 
+    /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 Position { get; set; }
 
     /// <summary>Movement since the previous event of this pointer.</summary>
     public Vector2 Delta { get; set; }
 
+    /// <summary>Where the press began.</summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>Wheel movement for scroll events; positive turns away from the user (towards the content's top).</summary>
     public float ScrollDelta { get; set; }
 
+    /// <summary>True from the press to the release.</summary>
     public bool IsPressed { get; set; }
 
     /// <summary>The object the press went to (it gets the release), or null.</summary>
@@ -35,6 +39,7 @@ public sealed class PointerEventData(int pointerId)
     /// <summary>The object under the pointer at the last raycast.</summary>
     public GameObject? PointerEnter { get; set; }
 
+    /// <summary>True once a drag began, until the release.</summary>
     public bool Dragging { get; set; }
 
     /// <summary>A release may still click; a drag taking over clears it.</summary>
@@ -43,6 +48,7 @@ public sealed class PointerEventData(int pointerId)
     /// <summary>A drag begins only once the pointer is the event system's threshold away from the press.</summary>
     public bool UseDragThreshold { get; set; } = true;
 
+    /// <summary>True when the last event moved the pointer.</summary>
     public bool IsPointerMoving => Delta.LengthSquared() > 0f;
 
     /// <summary>Forgets the press and the drag (after a release).</summary>

@@ -18,6 +18,7 @@ public partial class PointerInputModule(EventSystem eventSystem)
     private readonly List<PointerEventData> _lost = [];
     private readonly PointerEventData _wheel = new(0);
 
+    /// <summary>The event system this module reads input for.</summary>
     public EventSystem EventSystem { get; } = eventSystem;
 
     /// <summary>Reads one frame of input and dispatches it.</summary>

@@ -3,6 +3,7 @@ namespace Engine.UI;
 /// <summary>Shows a render texture (a live camera picture) over its rectangle; without one, a plain rectangle.</summary>
 public sealed class RawImage : Graphic
 {
+    /// <summary>The render texture shown; a camera must draw into it for anything to appear.</summary>
     public RenderTexture? Texture { get; set; }
 
     /// <summary>The part of the texture shown, normalised, (0, 0) at its bottom-left.</summary>

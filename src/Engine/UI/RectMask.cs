@@ -6,8 +6,10 @@ namespace Engine.UI;
 /// </summary>
 public sealed class RectMask : Behaviour
 {
+    /// <summary>The mask's rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"RectMask on {Name} needs an object made with a RectTransform.");
 
+    /// <summary>The clip on screen: the axis-aligned bounds of the rectangle, in pixels.</summary>
     public Rect ScreenRect => RectTransform.WorldRect;
 }

@@ -21,12 +21,14 @@ public sealed partial class RectTransform : Transform
     private Vector2 _writtenLocal;
     private Rect _rect = new(-50f, -50f, 100f, 100f);
 
+    /// <summary>Lower-left anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
         get => _anchorMin;
         set { if (_anchorMin != value) { _anchorMin = value; ApplyLayout(); } }
     }
 
+    /// <summary>Upper-right anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
@@ -40,12 +42,14 @@ public sealed partial class RectTransform : Transform
         set { if (_pivot != value) { _pivot = value; ApplyLayout(); } }
     }
 
+    /// <summary>The pivot's offset from its anchor point (between the anchors, weighted by the pivot), in units.</summary>
     public Vector2 AnchoredPosition
     {
         get => _anchoredPosition;
         set { if (_anchoredPosition != value) { _anchoredPosition = value; ApplyLayout(); } }
     }
 
+    /// <summary>The size beyond the distance between the anchors: the size itself for point anchors.</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
@@ -151,5 +155,6 @@ public sealed partial class RectTransform : Transform
         _anchoredPosition = _writtenLocal - AnchorReference();
     }
 
+    /// <summary>Follows the new parent's rectangle.</summary>
     protected override void OnParentChanged() => ApplyLayout();
 }

@@ -11,6 +11,7 @@ namespace Engine.UI;
 /// </summary>
 public static class RichText
 {
+    /// <summary>The markup as runs of text, line breaks and icons, in order; a new list each call.</summary>
     public static List<RichTextElement> Parse(string? markup)
     {
         var elements = new List<RichTextElement>();

@@ -1,5 +1,6 @@
 namespace Engine.UI;
 
+/// <summary>What one piece of parsed label markup is.</summary>
 public enum RichTextElementKind
 {
     /// <summary>Plain text (with no line breaks) in one colour.</summary>

@@ -22,6 +22,7 @@ public sealed partial class ScrollRect
         }
     }
 
+    /// <summary>Starts moving the content with the pointer, from where it was pressed.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || Content == null) return;
@@ -32,6 +33,7 @@ public sealed partial class ScrollRect
         _contentStart = Content.AnchoredPosition;
     }
 
+    /// <summary>Keeps the content under the pointer, within the limits.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsDragging || Content == null) return;
@@ -39,8 +41,10 @@ public sealed partial class ScrollRect
         MoveContentTo(_contentStart + moved);
     }
 
+    /// <summary>Lets go; with <see cref="Inertia"/> the content glides on.</summary>
     public void OnEndDrag(PointerEventData eventData) => IsDragging = false;
 
+    /// <summary>Moves the content by the wheel (see <see cref="ScrollSensitivity"/>), within the limits.</summary>
     public void OnScroll(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || Content == null) return;
@@ -50,6 +54,7 @@ public sealed partial class ScrollRect
         MoveContentTo(Content.AnchoredPosition + delta);
     }
 
+    /// <summary>Glides, keeps the content within its limits, updates the bars and reports a changed position.</summary>
     protected internal override void LateUpdate()
     {
         if (Content == null) return;

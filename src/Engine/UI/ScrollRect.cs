@@ -21,6 +21,7 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     private Vector2 _previousPosition;
     private Vector2 _lastNormalized;
 
+    /// <summary>What scrolls: a child of the view, usually taller or wider than it. Nothing scrolls without one.</summary>
     public RectTransform? Content { get; set; }
 
     /// <summary>The clipping view; its own rectangle when not set.</summary>
@@ -34,10 +35,13 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
         }
     }
 
+    /// <summary>Whether the content moves sideways.</summary>
     public bool Horizontal { get; set; } = true;
 
+    /// <summary>Whether the content moves up and down.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Whether the content glides on after a drag.</summary>
     public bool Inertia { get; set; } = true;
 
     /// <summary>Share of the glide speed left after one second.</summary>
@@ -49,26 +53,32 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     /// <summary>Glide speed of the content in units per second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>True while a drag moves the content.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>Raised (with <see cref="NormalizedPosition"/>) after the position changed, once per frame at most.</summary>
     public event Action<Vector2>? ValueChanged;
 
+    /// <summary>A bar that follows and moves the horizontal position; the view subscribes to it while enabled.</summary>
     public Scrollbar? HorizontalScrollbar
     {
         get => _horizontalScrollbar;
         set => SwapScrollbar(ref _horizontalScrollbar, value, OnHorizontalScrollbar);
     }
 
+    /// <summary>A bar that follows and moves the vertical position; the view subscribes to it while enabled.</summary>
     public Scrollbar? VerticalScrollbar
     {
         get => _verticalScrollbar;
         set => SwapScrollbar(ref _verticalScrollbar, value, OnVerticalScrollbar);
     }
 
+    /// <summary>The clipping view: <see cref="Viewport"/>, else the view's own rectangle (which must then be a <see
+    /// cref="RectTransform"/>).</summary>
     public RectTransform ViewRect => _viewport ?? Transform as RectTransform
         ?? throw new InvalidOperationException($"ScrollRect on {Name} needs an object made with a RectTransform.");
 
+    /// <summary>Adds the view's mask and subscribes to the scroll bars.</summary>
     protected internal override void OnEnable()
     {
         EnsureMask();
@@ -77,6 +87,7 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
         if (_verticalScrollbar != null) _verticalScrollbar.ValueChanged += OnVerticalScrollbar;
     }
 
+    /// <summary>Unsubscribes from the scroll bars and stops any glide.</summary>
     protected internal override void OnDisable()
     {
         if (_horizontalScrollbar != null) _horizontalScrollbar.ValueChanged -= OnHorizontalScrollbar;

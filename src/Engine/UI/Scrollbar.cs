@@ -19,30 +19,36 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
     /// <summary>Raised when the value changes by the user or <see cref="Value"/>.</summary>
     public event Action<float>? ValueChanged;
 
+    /// <summary>The handle's place in [0, 1] along <see cref="Direction"/>; setting it raises <see
+    /// cref="ValueChanged"/> when it changes.</summary>
     public float Value
     {
         get => _value;
         set => Set(value, notify: true);
     }
 
+    /// <summary>The handle's share of the bar's length, in [0, 1].</summary>
     public float Size
     {
         get => _size;
         set { _size = Mathx.Clamp01(value); PlaceHandle(); }
     }
 
+    /// <summary>The handle; it is placed through its anchors inside its parent.</summary>
     public RectTransform? HandleRect
     {
         get => _handleRect;
         set { _handleRect = value; PlaceHandle(); }
     }
 
+    /// <summary>Which way a growing value moves the handle.</summary>
     public ScrollbarDirection Direction
     {
         get => _direction;
         set { _direction = value; PlaceHandle(); }
     }
 
+    /// <summary>The bar's rectangle; throws when the object was not made with a <see cref="UI.RectTransform"/>.</summary>
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"Scrollbar on {Name} needs an object made with a RectTransform.");
 
@@ -50,6 +56,7 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
 
     private bool Reversed => _direction is ScrollbarDirection.RightToLeft or ScrollbarDirection.TopToBottom;
 
+    /// <summary>Sets <see cref="Value"/> without raising <see cref="ValueChanged"/> (a scroll view following its content).</summary>
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
     private void Set(float value, bool notify)
@@ -74,6 +81,7 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
         _handleRect.SetSizeAndPosition(Vector2.Zero, Vector2.Zero);
     }
 
+    /// <summary>Remembers where on the handle the drag took hold.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
@@ -82,6 +90,7 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
             _grabOffset = _handleRect.ScreenToLocal(eventData.PressPosition) - _handleRect.Rect.Center;
     }
 
+    /// <summary>Moves the value with the pointer while interactable.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsInteractable()) return;

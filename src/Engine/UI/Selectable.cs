@@ -10,6 +10,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 {
     private Graphic? _targetGraphic;
 
+    /// <summary>The control's own switch; a group above may still turn interaction off (<see cref="IsInteractable"/>).</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic tinted by the control's state; by default the graphic on the same object.</summary>
@@ -24,12 +25,16 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Tint while interactable and not pressed.</summary>
     public Color NormalColor { get; set; } = Color.White;
 
+    /// <summary>Tint while pressed.</summary>
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
 
+    /// <summary>Tint while not interactable.</summary>
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>True from a press on the control while interactable to its release.</summary>
     public bool IsPressed { get; private set; }
 
     /// <summary>The own flag and every enabled group above allow interaction.</summary>
@@ -38,26 +43,31 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>The tint for the current state.</summary>
     public Color CurrentTint => !IsInteractable() ? DisabledColor : IsPressed ? PressedColor : NormalColor;
 
+    /// <summary>Takes the graphic on the same object as <see cref="TargetGraphic"/> unless one was set.</summary>
     protected internal override void Awake()
     {
         TargetGraphic ??= GetComponent<Graphic>();
     }
 
+    /// <summary>A disabled control is no longer pressed.</summary>
     protected internal override void OnDisable()
     {
         IsPressed = false;
     }
 
+    /// <summary>Stops tinting its graphic.</summary>
     protected internal override void OnDestroy()
     {
         TargetGraphic = null;
     }
 
+    /// <summary>Pressed, when interactable.</summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (IsInteractable()) IsPressed = true;
     }
 
+    /// <summary>No longer pressed.</summary>
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         IsPressed = false;

@@ -7,13 +7,16 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Sprite(SpriteRecipe recipe, Edges border = default)
 {
+    /// <summary>How the sprite is painted; equal recipes share one texture.</summary>
     public SpriteRecipe Recipe { get; } = recipe;
 
     /// <summary>9-slice borders in the recipe's pixels.</summary>
     public Edges Border { get; } = border;
 
+    /// <summary>Width in pixels at a canvas scale of 1.</summary>
     public float Width => Recipe.Width;
 
+    /// <summary>Height in pixels at a canvas scale of 1.</summary>
     public float Height => Recipe.Height;
 
     /// <summary>Width over height.</summary>

@@ -8,8 +8,10 @@ namespace Engine.UI;
 /// </summary>
 public sealed record SpriteRecipe(SpriteShape Shape, int Width, int Height, Color Fill)
 {
+    /// <summary>Colour of the shape's details (see the type).</summary>
     public Color Accent { get; init; } = new(0f, 0f, 0f, 0.35f);
 
+    /// <summary>Colour of the outline drawn around the shape; clear draws none.</summary>
     public Color Outline { get; init; } = Color.Clear;
 
     /// <summary>Outline width in pixels; 0 draws none.</summary>

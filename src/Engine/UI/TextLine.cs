@@ -5,7 +5,9 @@ public sealed class TextLine
 {
     internal readonly List<TextLayoutItem> ItemList = [];
 
+    /// <summary>The runs and icons of the line, left to right.</summary>
     public IReadOnlyList<TextLayoutItem> Items => ItemList;
 
+    /// <summary>Width from the line's start to the end of its last visible piece, in interface units.</summary>
     public float Width { get; internal set; }
 }

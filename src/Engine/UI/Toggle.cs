@@ -12,8 +12,11 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? _group;
     private Graphic? _graphic;
 
+    /// <summary>Raised with the new state after every real change, unless made without notify. Whoever subscribes
+    /// unsubscribes when done.</summary>
     public event Action<bool>? ValueChanged;
 
+    /// <summary>The state; setting it follows the group's rule and raises <see cref="ValueChanged"/> when it changes.</summary>
     public bool IsOn
     {
         get => _isOn;
@@ -31,6 +34,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>The group that keeps at most one of its toggles on; the toggle joins it while enabled.</summary>
     public ToggleGroup? Group
     {
         get => _group;
@@ -46,6 +50,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Changes the state without raising <see cref="ValueChanged"/> (the group still keeps its rule).</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
+    /// <summary>Flips the state when enabled and interactable.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (IsActiveAndEnabled && IsInteractable()) IsOn = !_isOn;
@@ -75,12 +80,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (_graphic != null) _graphic.Enabled = _isOn;
     }
 
+    /// <summary>Joins the group and shows the state.</summary>
     protected internal override void OnEnable()
     {
         _group?.Register(this);
         ShowState();
     }
 
+    /// <summary>Leaves the group.</summary>
     protected internal override void OnDisable()
     {
         base.OnDisable();

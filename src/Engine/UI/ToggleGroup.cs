@@ -8,6 +8,7 @@ public sealed class ToggleGroup : Behaviour
 {
     private readonly List<Toggle> _toggles = [];
 
+    /// <summary>Whether all toggles may be off; without it the one that is on cannot be clicked off.</summary>
     public bool AllowSwitchOff { get; set; }
 
     /// <summary>Enabled toggles of the group, in the order they joined.</summary>
@@ -16,6 +17,7 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>The toggles that are on (at most one while the group is enabled).</summary>
     public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(t => t.IsOn);
 
+    /// <summary>Settles on one toggle on, as the type says.</summary>
     protected internal override void Start() => EnsureValidState();
 
     internal void Register(Toggle toggle)
