@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.UI.Hud;
 
 namespace Game;
 
@@ -80,13 +81,14 @@ public static class HudParts
         return InterfaceParts.Label(rect, text, fontSize, color, bold, alignment);
     }
 
-    /// <summary>A button: gold with dark text when primary, else dark slate with white text.</summary>
+    /// <summary>A button with the press animation: gold with dark text when primary, else dark slate with white text.</summary>
     public static Button Button(Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, bool primary)
     {
         var rect = InterfaceParts.Placed(scene, name, parent, anchor, position, size);
         var image = InterfaceParts.Image(rect, primary ? Palette.Gold : DarkButton, ButtonSprite, ImageType.Sliced);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
+        rect.GameObject.AddComponent<ButtonAnimation>();
 
         var caption = InterfaceParts.Rect(scene, "Text", rect);
         caption.Stretch(bottom: 10f);

@@ -36,6 +36,7 @@ public sealed partial class InventorySlotView
 
         var button = slot.AddComponent<Button>();
         button.TargetGraphic = frameImage;
+        slot.AddComponent<ButtonAnimation>();
 
         var view = slot.AddComponent<InventorySlotView>();
         view._rectTransform = rect;

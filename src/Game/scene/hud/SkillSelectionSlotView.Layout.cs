@@ -20,6 +20,7 @@ public sealed partial class SkillSelectionSlotView
         var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), HudParts.ButtonSprite, ImageType.Sliced);
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
+        root.GameObject.AddComponent<ButtonAnimation>();
 
         var left = new Vector2(0f, 0.5f);
         var iconBG = HudParts.Icon(scene, "IconBG", root, left, new Vector2(100f, 5f), new Vector2(150f), WeaponBackground);
