@@ -39,6 +39,24 @@ public sealed class MenuAutoplayTests
     }
 
     [Fact]
+    public void A_battle_from_the_lobby_ends_back_in_a_new_menu_with_the_energy_spent()
+    {
+        using var world = new MenuWorld(autoplay: true);
+        world.Open();
+        var firstMenu = world.Menu;
+        var player = world.Scene.FindComponent<AutoPlayer>()!;
+        Assert.True(world.RunUntil(() => world.States.Current is GamePlayState, 5f));
+        int afterStart = GameModel.Load(world.Config).Energy;
+
+        Assert.True(world.RunUntil(() => world.States.Current is GameMenuState, 600f), "the battle did not come back to the menu");
+
+        Assert.Equal(1, player.ResultsConfirmed);
+        Assert.NotSame(firstMenu, world.Menu);
+        Assert.Equal(world.Config.DefaultEnergy - BattleHudMediator.StartLevelPrice, afterStart);
+        Assert.True(world.Menu.Model.Energy >= afterStart, "energy restores during the battle's time, it is never spent twice");
+    }
+
+    [Fact]
     public void From_another_page_it_goes_back_to_the_battle_page_first()
     {
         using var world = new MenuWorld(autoplay: true);

@@ -13,6 +13,8 @@ public sealed partial class BattleHudView
         var root = MenuParts.Fill(scene, "BattleHud", parent);
         var rawImage = MenuParts.Fill(scene, "Preview", root).GameObject.AddComponent<RawImage>();
         rawImage.RaycastTarget = false;
+        // The picture keeps its proportions when the window is resized after the rig was made.
+        rawImage.GameObject.AddComponent<RawImageCrop>();
         rawImage.GameObject.SetActive(false);
 
         var content = MenuParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
