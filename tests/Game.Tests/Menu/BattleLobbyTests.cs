@@ -1,3 +1,4 @@
+using Engine;
 using Game.States;
 using Game.Tests.Support;
 using Game.UI.Hud;
@@ -78,6 +79,25 @@ public sealed class BattleLobbyTests
 
         Assert.False(lobby.RawImage.GameObject.ActiveSelf);
         Assert.DoesNotContain(world.Scene.Rendering.Cameras.Items, c => c.TargetTexture != null);
+    }
+
+    [Fact]
+    public void The_lobbys_stage_shows_a_stand_in_of_the_player_in_its_current_cloth()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var player = world.Menu.Player.View;
+        var rigs = world.Scene.Roots.Select(r => r.GameObject.GetComponent<Game.UI.RawCameraView>()).OfType<Game.UI.RawCameraView>().ToList();
+        var lobbyRig = rigs.OrderByDescending(r => System.Numerics.Vector3.Distance(r.Transform.Position, player.Position)).First();
+        var ownRig = rigs.First(r => r != lobbyRig);
+
+        var copies = lobbyRig.GameObject.GetComponentsInChildren<MeshRenderer>().Where(r => r.Transform.Parent!.Name == "Figure").ToList();
+        var sources = player.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);
+
+        Assert.Equal(2, rigs.Count);
+        Assert.Equal(sources.Count, copies.Count);
+        Assert.Equal(sources.Select(s => s.Mesh), copies.Select(c => c.Mesh));
+        Assert.False(ownRig.Transform.Find("Figure")!.GameObject.ActiveSelf);
     }
 
     [Fact]

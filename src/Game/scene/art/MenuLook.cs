@@ -3,28 +3,19 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>The menu's colours and pictures beyond the shared palette: resources, slot frames, buttons.</summary>
+/// <summary>The menu's colours and pictures beyond the shared palette: buttons, pills, frames and small icons.</summary>
 public static class MenuLook
 {
     public static readonly Color SlateLight = Color.FromBytes(0x2B, 0x33, 0x47);
-    public static readonly Color SlateEdge = Color.FromBytes(0x3A, 0x44, 0x5C);
     public static readonly Color Backdrop = new(0.03f, 0.04f, 0.07f, 0.78f);
     public static readonly Color GoldText = Color.FromBytes(0x2A, 0x1E, 0x05);
     public static readonly Color Blue = Color.FromBytes(0x3D, 0x8B, 0xFF);
     public static readonly Color Red = Color.FromBytes(0xFF, 0x00, 0x40);
-    public static readonly Color Coin = Color.FromBytes(0xFF, 0xC8, 0x3D);
-    public static readonly Color CoinMark = Color.FromBytes(0xC8, 0x8A, 0x10);
-    public static readonly Color GemPink = Color.FromBytes(0xFF, 0x4F, 0xB5);
     public static readonly Color GemGreen = Color.FromBytes(0x3D, 0xE0, 0x6A);
-    public static readonly Color Energy = Color.FromBytes(0x4D, 0xC3, 0xFF);
     public static readonly Color Outline = Color.FromBytes(0x10, 0x14, 0x1E);
 
-    // The frames of owned-item slots: grey for cloth, green for weapons, orange for resources.
+    /// <summary>The frame of an item's picture.</summary>
     public static readonly Color SlotGrey = Color.FromBytes(0x8A, 0x94, 0xA8);
-    public static readonly Color SlotGreen = Color.FromBytes(0x2F, 0xC0, 0x5A);
-    public static readonly Color SlotOrange = Color.FromBytes(0xFF, 0x8A, 0x3D);
-
-    public static readonly Sprite SmallPanel = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 48, 48, Color.White) { Radius = 16f });
 
     /// <summary>A rounded button with its darker bottom edge; tinted by the image colour.</summary>
     public static readonly Sprite Button = Sprite.Sliced(
@@ -38,8 +29,6 @@ public static class MenuLook
     public static readonly Sprite Circle = new(new SpriteRecipe(SpriteShape.Circle, 128, 128, Color.White));
 
     public static readonly Sprite SlotGreyFrame = Frame(SlotGrey);
-    public static readonly Sprite SlotGreenFrame = Frame(SlotGreen);
-    public static readonly Sprite SlotOrangeFrame = Frame(SlotOrange);
 
     /// <summary>An empty cell waiting for an item.</summary>
     public static readonly Sprite EmptyCell = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, new Color(1f, 1f, 1f, 0.06f))
@@ -52,8 +41,8 @@ public static class MenuLook
     public static readonly Sprite Sword = Icon(SpriteShape.Sword, Color.FromBytes(0xE0, 0xE6, 0xF0));
     public static readonly Sprite Check = Icon(SpriteShape.Check, GemGreen);
 
-    public static Sprite Icon(SpriteShape shape, Color fill, Color? accent = null) =>
-        new(new SpriteRecipe(shape, 128, 128, fill) { Outline = Outline, OutlineWidth = 6f, Accent = accent ?? new Color(0f, 0f, 0f, 0.35f) });
+    public static Sprite Icon(SpriteShape shape, Color fill) =>
+        new(new SpriteRecipe(shape, 128, 128, fill) { Outline = Outline, OutlineWidth = 6f });
 
     private static Sprite Frame(Color color) => Sprite.Sliced(
         new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, SlateLight) { Radius = 20f, Outline = color, OutlineWidth = 7f });

@@ -19,8 +19,6 @@ public sealed class PreviewFigure : Behaviour
     private Transform _figure = null!;
     private PlayerView? _player;
 
-    public Transform Figure => _figure;
-
     protected override void Awake()
     {
         // The copied pose includes the turn the equipment screen gives the character.
