@@ -23,15 +23,7 @@ public static class FixtureEffects
 
     public static void Build(Scene scene)
     {
-        var cloud = scene.CreateObject("particle cloud").AddComponent<ParticleSystem>();
-        cloud.Transform.Position = ParticleCloud;
-        cloud.Looping = false;
-        cloud.EmissionRateOverTime = 0f;
-        cloud.AddBurst(0f, 30);
-        cloud.StartSpeed = 0f;
-        cloud.StartLifetime = 1000f;
-        cloud.StartSize = 0.6f;
-        cloud.StartColor = ParticleColor;
+        StillBurst(scene, "particle cloud", ParticleCloud, 30, 0.6f, ParticleColor);
 
         var tracer = scene.CreateObject("tracer");
         tracer.Transform.Position = TrailStart;
@@ -43,6 +35,21 @@ public static class FixtureEffects
         trail.EndWidth = TrailWidth;
         trail.StartColor = TrailColor;
         trail.EndColor = TrailColor;
+    }
+
+    /// <summary>One burst of particles that neither move nor die, so the picture does not depend on frame timing.</summary>
+    public static ParticleSystem StillBurst(Scene scene, string name, Vector3 position, int count, float size, Color color)
+    {
+        var burst = scene.CreateObject(name).AddComponent<ParticleSystem>();
+        burst.Transform.Position = position;
+        burst.Looping = false;
+        burst.EmissionRateOverTime = 0f;
+        burst.AddBurst(0f, count);
+        burst.StartSpeed = 0f;
+        burst.StartLifetime = 1000f;
+        burst.StartSize = size;
+        burst.StartColor = color;
+        return burst;
     }
 
     private sealed class Stepper : Behaviour

@@ -92,16 +92,7 @@ public sealed partial class InterfaceFixture
         cube.Transform.LocalScale = new Vector3(1.6f);
         cube.Transform.EulerAngles = new Vector3(0f, 30f, 0f);
 
-        // A burst that stays put, so the picture does not depend on frame timing.
-        var sparks = Scene.CreateObject("Sparks").AddComponent<ParticleSystem>();
-        sparks.Transform.Position = SparkCloud;
-        sparks.Looping = false;
-        sparks.EmissionRateOverTime = 0f;
-        sparks.AddBurst(0f, 12);
-        sparks.StartSpeed = 0f;
-        sparks.StartLifetime = 1000f;
-        sparks.StartSize = 0.7f;
-        sparks.StartColor = Spark;
+        FixtureEffects.StillBurst(Scene, "Sparks", SparkCloud, 12, 0.7f, Spark);
     }
 
     private RectTransform Rect(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
