@@ -55,6 +55,25 @@ internal sealed class UiFixture
         return (button, () => clicks);
     }
 
+    /// <summary>An image at a point-anchored place whose pointer events are written to <paramref name="log"/>.</summary>
+    public PointerRecorder Recorder(string name, Transform? parent, Vector2 position, Vector2 size, List<string> log)
+    {
+        var rect = PointRect(name, parent, new Vector2(0.5f), position, size);
+        rect.GameObject.AddComponent<Image>();
+        var recorder = rect.GameObject.AddComponent<PointerRecorder>();
+        recorder.Log = log;
+        return recorder;
+    }
+
+    /// <summary>Presses the mouse at <paramref name="at"/> for one frame and releases it the next.</summary>
+    public void Tap(Vector2 at)
+    {
+        Input.Mouse(at, held: true);
+        Step();
+        Input.Mouse(at, held: false);
+        Step();
+    }
+
     /// <summary>Runs one frame (the draw list is built at its end).</summary>
     public void Step(int frames = 1) => World.Step(1f / 60f, frames);
 
