@@ -106,10 +106,15 @@ public class TweenLifetimeTests
     }
 
     [Fact]
-    public void Scene_registers_its_tween_manager_as_the_tween_phase_system()
+    public void Late_update_sees_what_the_tweens_wrote_in_the_same_frame()
     {
-        Assert.Same(Tweens, _world.Scene.GetSystem<TweenManager>());
-        Assert.Equal(FramePhase.Tweens, Tweens.Phase);
+        var reader = _world.Create("reader").AddComponent<LateReader>();
+        reader.Probe = _probe;
+        Tweens.To(() => _probe.Value, v => _probe.Value = v, 8f, 1f).SetEase(Ease.Linear);
+
+        _world.Step(Frame, 2);
+
+        Assert.Equal([1f, 2f], reader.Seen);
     }
 
     [Fact]
@@ -127,6 +132,14 @@ public class TweenLifetimeTests
     private sealed class Fader : Component, IHasAlpha
     {
         public float Alpha { get; set; } = 1f;
+    }
+
+    private sealed class LateReader : Behaviour
+    {
+        public Probe? Probe;
+        public List<float> Seen { get; } = [];
+
+        protected internal override void LateUpdate() => Seen.Add(Probe!.Value);
     }
 
     private sealed class Writer : Behaviour
