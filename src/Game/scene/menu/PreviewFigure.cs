@@ -27,16 +27,18 @@ public sealed class PreviewFigure : Behaviour
 
     protected override void LateUpdate()
     {
-        _player ??= Scene.FindComponent<PlayerView>(includeInactive: true);
+        if (_player == null)
+        {
+            _player = Scene.FindComponent<PlayerView>(includeInactive: true);
+            // The character's slots are made with it; what changes later is what they wear.
+            if (_player != null) Build(_player.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true));
+        }
         bool show = _player != null && _player.GameObject.ActiveInHierarchy
             && Vector3.Distance(_player.Position, Transform.Position) > OwnStageRadius;
         _figure.GameObject.SetActive(show);
         if (!show) return;
 
-        var sources = _player!.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);
-        if (sources.Count != _parts.Count) Rebuild(sources);
-
-        var toPlayer = _player.Transform.WorldToLocalMatrix;
+        var toPlayer = _player!.Transform.WorldToLocalMatrix;
         foreach (var (source, copy) in _parts)
         {
             copy.Enabled = source.IsActiveAndEnabled;
@@ -48,10 +50,8 @@ public sealed class PreviewFigure : Behaviour
         }
     }
 
-    private void Rebuild(List<Renderer> sources)
+    private void Build(List<Renderer> sources)
     {
-        foreach (var (_, copy) in _parts) Scene.Destroy(copy.GameObject);
-        _parts.Clear();
         foreach (var source in sources)
             _parts.Add((source, Scene.CreateObject(source.Name, _figure).AddComponent<MeshRenderer>()));
     }
