@@ -92,6 +92,24 @@ public class SynthesizedInputTests
         Assert.True(ui.World.LogLines.Contains("boom"));
     }
 
+    [Fact]
+    public void A_handler_that_dispatches_again_leaves_the_outer_event_whole()
+    {
+        var ui = new UiFixture();
+        var (play, playClicks) = ui.Button("Play", null, Vector2.Zero, new Vector2(400f, 160f));
+        var (confirm, confirmClicks) = ui.Button("Confirm", null, new Vector2(0f, 400f), new Vector2(400f, 160f));
+        var confirmAt = ((RectTransform)confirm.Transform).WorldCenter;
+        play.Click += () => ui.Events.InputModule.ClickAt(confirmAt);
+        var recorder = play.GameObject.AddComponent<PointerRecorder>();
+        var confirmRecorder = confirm.GameObject.AddComponent<PointerRecorder>();
+        confirmRecorder.Log = recorder.Log;
+
+        ui.Events.InputModule.ClickAt(new Vector2(540f, 960f));
+
+        Assert.Equal((1, 1), (playClicks(), confirmClicks()));
+        Assert.Equal(["down:Play", "up:Play", "down:Confirm", "up:Confirm", "click:Confirm", "click:Play"], recorder.Log);
+    }
+
     /// <summary>Holds a synthesised pointer across frames, the way a game's own module might.</summary>
     private sealed class HoldingModule(EventSystem eventSystem) : PointerInputModule(eventSystem)
     {
