@@ -56,6 +56,7 @@ public sealed class EnergyRestoreTests
         {
             world.Seconds(1);
             Assert.Equal(4, world.Menu.Model.Energy);
+            Assert.Equal("0:0", Countdown(world));
 
             world.Seconds(299);
             Assert.Equal(4, world.Menu.Model.Energy);

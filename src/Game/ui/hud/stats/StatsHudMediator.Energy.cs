@@ -50,6 +50,8 @@ public sealed partial class StatsHudMediator
         var now = DateUtils.Now;
         var elapsed = now - _lastTime;
         var remaining = TimeSpan.FromSeconds(_energyRestoreInterval) - elapsed;
+        // After a long absence the interval is long past: show 0:0 for the catching-up tick, not a negative time.
+        if (remaining < TimeSpan.Zero) remaining = TimeSpan.Zero;
         View.GameStats.EnergyTimeText.Text = string.Format(CultureInfo.InvariantCulture, _energyTimeTextFormat, remaining.Minutes, remaining.Seconds);
 
         if (elapsed.TotalSeconds < _energyRestoreInterval) return;
