@@ -7,4 +7,5 @@ public class EnemyConfig : ConfigAsset
     public int Damage = 15;
     public UINotificationColorType UINotificationColor = UINotificationColorType.White;
     public List<ResourceInfo> Reward = [];
+    public EnemyLookInfo Look = new();
 }

@@ -14,6 +14,9 @@ public sealed class GameDataLoaderTests
         Assert.Equal(("Meadow", 80f, 90, 50), (level.Label, level.Duration, level.BossSpawnDelay, level.ResourcesAmountOnStart));
         Assert.Equal("Queen", level.Template.Boss.Name);
         Assert.Same(config._weaponConfigs[0], level.Template.Boss.WeaponConfigs[0]);
+        var (crowd, boss) = (level.Template.Enemies[0].Look, level.Template.Boss.Look);
+        Assert.Equal((EnemySilhouette.Stalker, "#C05090", 1f, 0.55f, false), (crowd.Silhouette, crowd.Hue, crowd.Scale, crowd.Radius, crowd.Crowned));
+        Assert.Equal((EnemySilhouette.Beetle, "#604010", 2f, 1.2f, true), (boss.Silhouette, boss.Accent, boss.Scale, boss.Radius, boss.Crowned));
         Assert.Same(config._weaponConfigs[1], level.SkillsInfos[0].WeaponConfigs[0]);
         Assert.Equal(new ResourceSpawnInfo(50, new ResourceInfo(ResourceItemType.Cash, 20)), level.ResourceInfos[0]);
         Assert.IsType<ResourceConfig>(level.InventoryInfos[0].Inventory);
@@ -63,7 +66,14 @@ public sealed class GameDataLoaderTests
         { "Items.json", "\"Price\": { \"ResourceType\": \"GemsPink\", \"Amount\": 10 }, \"Reward\": { \"ResourceType\": \"Energy\"", "\"Price\": { \"ResourceType\": \"Cash\", \"Amount\": 10 }, \"Reward\": { \"ResourceType\": \"Energy\"", "GameConfig.json", "GameConfig", "EnergyExchangeProduct" },
         { "Items.json", "\"Name\": \"Free Cash\", \"ID\": \"ads.cash\", \"ProductType\": \"ResourcesForAds\"", "\"Name\": \"Free Cash\", \"ID\": \"ads.cash\", \"ProductType\": \"ResourcesExchange\"", "GameConfig.json", "GameConfig", "ShopAdsProduct" },
         { "Items.json", "{ \"Name\": \"Cash\", \"ResourceType\": \"Cash\" }", "{ \"Name\": \"Cash\", \"ResourceType\": \"Cash\", \"Category\": \"Weapon\" }", "Items.json", "Cash", "Category" },
-        { "Levels.json", "{ \"Name\": \"Queen\", \"Health\": 500, \"WeaponConfigs\": [ \"Blaster\" ] }", "{ \"Name\": \"Queen\", \"Health\": 500, \"WeaponConfigs\": [ \"Blaster\" ], \"Index\": 3 }", "Levels.json", "Queen", "Index" },
+        { "Levels.json", "\"Health\": 500,", "\"Health\": 500, \"Index\": 3,", "Levels.json", "Queen", "Index" },
+        { "Levels.json", ", \"Look\": { \"Hue\": \"#C05090\", \"Accent\": \"#402030\" }", "", "Levels.json", "Crawler", "Look.Hue" },
+        { "Levels.json", "\"Hue\": \"#C05090\"", "\"Hue\": \"pink\"", "Levels.json", "Crawler", "Look.Hue" },
+        { "Levels.json", ", \"Accent\": \"#402030\"", "", "Levels.json", "Crawler", "Look.Accent" },
+        { "Levels.json", "\"Silhouette\": \"Beetle\"", "\"Silhouette\": \"Blob\"", "Levels.json", "Queen", "Look.Silhouette" },
+        { "Levels.json", "\"Scale\": 2,", "\"Scale\": 0,", "Levels.json", "Queen", "Look.Scale" },
+        { "Levels.json", "\"Radius\": 1.2,", "\"Radius\": -1,", "Levels.json", "Queen", "Look.Radius" },
+        { "Levels.json", "\"Crowned\": true", "\"Crown\": true", "Levels.json", "Queen", "Look.Crown" },
     };
 
     [Theory]

@@ -77,8 +77,9 @@ internal static class MinimalGameData
             "InventoryInfos": [ { "Inventory": "Cash", "Amount": 100 }, { "Inventory": "Lance" } ]
           },
           "LevelSceneryConfig": { "Name": "Meadow", "Enemies": [ "Crawler" ], "Boss": "Queen", "GroundTiles": [ "#5E8C4A" ] },
-          "EnemyConfig": { "Name": "Crawler", "Reward": [ { "ResourceType": "GemsGreen", "Amount": 1 } ] },
-          "BossConfig": { "Name": "Queen", "Health": 500, "WeaponConfigs": [ "Blaster" ] }
+          "EnemyConfig": { "Name": "Crawler", "Reward": [ { "ResourceType": "GemsGreen", "Amount": 1 } ], "Look": { "Hue": "#C05090", "Accent": "#402030" } },
+          "BossConfig": { "Name": "Queen", "Health": 500, "WeaponConfigs": [ "Blaster" ],
+            "Look": { "Silhouette": "Beetle", "Hue": "#F0C030", "Accent": "#604010", "Scale": 2, "Radius": 1.2, "Crowned": true } }
         }
         """;
 

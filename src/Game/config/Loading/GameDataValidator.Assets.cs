@@ -72,11 +72,20 @@ internal sealed partial class GameDataValidator
         AtLeast(enemy.Damage, 0, site, nameof(enemy.Damage));
         for (int i = 0; i < enemy.Reward.Count; i++)
             ResourceKnown(enemy.Reward[i], site, $"Reward[{i}]");
+        ValidateLook(enemy.Look, site);
         if (enemy is BossConfig boss)
         {
             for (int i = 0; i < boss.WeaponConfigs.Count; i++)
                 Listed(boss.WeaponConfigs[i], _config._weaponConfigs, nameof(GameConfig._weaponConfigs), site, $"WeaponConfigs[{i}]");
         }
+    }
+
+    private static void ValidateLook(EnemyLookInfo look, AssetSite site)
+    {
+        Check(IsColour(look.Hue), site, "Look.Hue", "expected a colour \"#RRGGBB\"");
+        Check(IsColour(look.Accent), site, "Look.Accent", "expected a colour \"#RRGGBB\"");
+        Positive(look.Scale, site, "Look.Scale");
+        Positive(look.Radius, site, "Look.Radius");
     }
 
     private static void ValidateScenery(LevelSceneryConfig scenery, AssetSite site)

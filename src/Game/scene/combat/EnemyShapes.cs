@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Config;
 
 namespace Game;
 
@@ -11,7 +12,7 @@ public static class EnemyShapes
 {
     private static readonly Color Eye = new(1f, 0.95f, 0.6f);
 
-    public static List<FigurePart> For(EnemyLook look, bool crowned)
+    public static List<FigurePart> For(EnemyLook look)
     {
         var parts = look.Silhouette switch
         {
@@ -22,7 +23,7 @@ public static class EnemyShapes
             EnemySilhouette.Wraith => Wraith(look),
             _ => Stalker(look),
         };
-        if (crowned) parts.Add(Crown(look));
+        if (look.Crowned) parts.Add(Crown(look));
         return parts;
     }
 

@@ -17,7 +17,7 @@ public static class EnemyTemplates
     {
         bool isBoss = config is BossConfig;
         var look = EnemyLooks.For(config);
-        var parts = EnemyShapes.For(look, crowned: isBoss);
+        var parts = EnemyShapes.For(look);
         float aimHeight = EnemyShapes.AimHeight(look.Silhouette) * look.Scale;
         return new Template((isBoss ? "Boss " : "Enemy ") + config.Name, root =>
         {

@@ -25,7 +25,7 @@ public sealed class AuthoredCombatTests
     }
 
     [Fact]
-    public void Every_enemy_kind_and_boss_has_a_figure_carrying_its_configuration_and_the_four_animations()
+    public void Every_enemy_kind_and_boss_has_a_figure_carrying_its_configuration_and_the_four_animations_and_only_bosses_are_crowned()
     {
         var kinds = Data.LevelConfigs.SelectMany(l => l.Template.Enemies.Append<EnemyConfig>(l.Template.Boss)).Distinct();
         foreach (var kind in kinds)
@@ -36,6 +36,8 @@ public sealed class AuthoredCombatTests
             var animator = root.GetComponent<Animator>()!;
             Assert.Equal(Enum.GetNames<AnimatorStateType>().Order(), animator.States.Select(s => s.Name).Order());
             Assert.NotEmpty(root.GetComponentsInChildren<MeshRenderer>());
+            // The crown marks a boss; no kind of the crowd wears one.
+            Assert.Equal(kind is BossConfig, root.GetComponentsInChildren<Transform>().Exists(t => t.Name == "Crown"));
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Config;
 
 /// <summary>The shapes enemy kinds are built in, each readable from the tilted battle camera.</summary>
 public enum EnemySilhouette
