@@ -5,6 +5,7 @@ using Game.Ads.Attribution;
 using Game.Ads.VideoAds;
 using Game.Config;
 using Game.UI;
+using Utilities;
 
 namespace Game;
 
@@ -25,6 +26,8 @@ public static class ArenaScene
         var (menuLight, levelLight) = SceneLights.Build(scene);
         var camera = BattleCameraRig.Build(scene);
         var ui = SceneInterface.Build(scene);
+
+        scene.CreateObject("Screenshots").AddComponent<ScreenshotMaker>();
 
         var start = scene.CreateObject("Game");
         PickupsScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
