@@ -2,6 +2,13 @@ namespace Engine.UI;
 
 public sealed partial class Label
 {
+    // The outline is the text drawn in its colour at eight points around the glyphs, under the text itself.
+    private static readonly System.Numerics.Vector2[] OutlineRing =
+    [
+        new(1f, 0f), new(0.7071f, 0.7071f), new(0f, 1f), new(-0.7071f, 0.7071f),
+        new(-1f, 0f), new(-0.7071f, -0.7071f), new(0f, -1f), new(0.7071f, -0.7071f),
+    ];
+
     internal override void Emit(CanvasDrawList list, float groupAlpha)
     {
         if (_elements.Count == 0) return;
@@ -34,6 +41,7 @@ public sealed partial class Label
             // The glyph box (one font size tall) sits in the middle of its line.
             float bottom = top - i * layout.LineHeight - (layout.LineHeight + fontSize) * 0.5f;
             var items = line.ItemList;
+            if (OutlineColor.A > 0f) EmitOutline(list, items, placement, left, bottom, fontSize, screenFontSize, baseColor.A);
             for (int j = 0; j < items.Count; j++) EmitItem(list, items[j], placement, left, bottom, fontSize, screenFontSize, baseColor);
         }
     }
@@ -56,8 +64,30 @@ public sealed partial class Label
             });
             return;
         }
-        if (string.IsNullOrWhiteSpace(item.Text)) return;
         var color = item.Color is { } span ? span with { A = span.A * baseColor.A } : baseColor;
+        EmitText(list, item, placement, box, screenFontSize, color);
+    }
+
+    private void EmitOutline(CanvasDrawList list, List<TextLayoutItem> items, ScreenPlacement placement, float left, float bottom,
+        float fontSize, float screenFontSize, float alpha)
+    {
+        var color = OutlineColor with { A = OutlineColor.A * alpha };
+        foreach (var direction in OutlineRing)
+        {
+            var offset = direction * OutlineWidth;
+            for (int j = 0; j < items.Count; j++)
+            {
+                var item = items[j];
+                if (item.Icon != null) continue;
+                var box = placement.Map(new Rect(left + offset.X + item.X, bottom + offset.Y, item.Width, fontSize));
+                EmitText(list, item, placement, box, screenFontSize, color);
+            }
+        }
+    }
+
+    private void EmitText(CanvasDrawList list, in TextLayoutItem item, ScreenPlacement placement, Rect box, float screenFontSize, Color color)
+    {
+        if (string.IsNullOrWhiteSpace(item.Text)) return;
         list.Add(new CanvasDrawCommand
         {
             Kind = CanvasDrawKind.Text,

@@ -52,6 +52,12 @@ public sealed partial class Label : Graphic
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1.2f;
 
+    /// <summary>Colour of a ring drawn behind the text so it reads on any ground; transparent (the default) draws none.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+
+    /// <summary>How far the ring reaches beyond the glyphs, in interface units.</summary>
+    public float OutlineWidth { get; set; } = 3f;
+
     /// <summary>Pictures of the &lt;sprite=N&gt; tags; a tag the set lacks is shown as written.</summary>
     public IconSet? Icons { get; set; }
 

@@ -130,4 +130,30 @@ public class LabelTests
 
         Assert.Equal(20f, Assert.Single(ui.Commands(CanvasDrawKind.Text)).FontSize, 3);
     }
+
+    [Fact]
+    public void An_outline_draws_the_text_around_its_glyphs_beneath_it_fading_with_the_label()
+    {
+        var (ui, _) = MakeLabel("<sprite=0>-10", 1000f, 100f, l =>
+        {
+            l.Icons = new IconSet(Coin);
+            l.Color = Color.White.WithAlpha(0.5f);
+            l.OutlineColor = Color.Black.WithAlpha(0.8f);
+            l.OutlineWidth = 4f;
+        });
+
+        var runs = ui.Commands(CanvasDrawKind.Text);
+        Assert.Equal(9, runs.Count);
+        var text = runs[^1];
+        Assert.Equal(Color.White.WithAlpha(0.5f), text.Color);
+        var ring = runs.Take(8).ToList();
+        Assert.All(ring, r =>
+        {
+            Assert.Equal("-10", r.Text);
+            Assert.Equal(Color.Black.WithAlpha(0.4f), r.Color);
+            Assert.Equal(4f, new Vector2(r.Rect.X - text.Rect.X, r.Rect.Y - text.Rect.Y).Length(), 3);
+        });
+        Assert.Equal(8, ring.Select(r => (MathF.Round(r.Rect.X - text.Rect.X), MathF.Round(r.Rect.Y - text.Rect.Y))).Distinct().Count());
+        Assert.Single(ui.Commands(CanvasDrawKind.Sprite));
+    }
 }

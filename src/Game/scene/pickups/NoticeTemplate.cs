@@ -5,7 +5,8 @@ using Game.Effect;
 
 namespace Game;
 
-/// <summary>The floating notice as authored: a bold number that fades as a group; it lets the pointer through.</summary>
+/// <summary>The floating notice as authored: a bold number ringed in dark so it reads on light ground, fading as a group;
+/// it lets the pointer through.</summary>
 public static class NoticeTemplate
 {
     public static readonly Template Template = Template.With<RectTransform>("Notice", Build);
@@ -17,6 +18,8 @@ public static class NoticeTemplate
         var group = root.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         var label = InterfaceParts.Label(rect, "", InterfaceSizes.Body * 1.1f, Color.White, bold: true);
+        label.OutlineColor = Palette.DeepSlate.WithAlpha(0.85f);
+        label.OutlineWidth = 3f;
         root.AddComponent<UINotificationPopupView>().Setup(group, label);
     }
 }
