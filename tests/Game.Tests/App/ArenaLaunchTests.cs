@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Engine;
+using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Domain;
-using Game.Tests.Desktop;
 using Game.Tests.Support;
 
 namespace Game.Tests.App;

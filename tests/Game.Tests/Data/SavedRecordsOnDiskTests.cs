@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Storage;
+using Engine.Tests.Support;
 using Game.Config;
 using Game.Domain;
 using Game.Player;
-using Game.Tests.Desktop;
 using Game.Tests.Support;
 
 namespace Game.Tests.Data;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Raylib;
+using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
 

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Tests.Support;
 

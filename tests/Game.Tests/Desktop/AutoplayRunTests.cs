@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Domain;
 using Game.Player;
