@@ -39,8 +39,9 @@ public static class Steering
         IReadOnlyList<(Vector2 Position, Vector2 Direction)> shots, float wanderAngle)
     {
         var flee = Vector2.Zero;
-        foreach (var enemy in enemies) flee += Push(player, enemy, DangerRadius);
-        foreach (var (position, direction) in shots) flee += Dodge(player, position, direction);
+        // Index loops: a foreach over the list interfaces would box an enumerator on every frame.
+        for (int i = 0; i < enemies.Count; i++) flee += Push(player, enemies[i], DangerRadius);
+        for (int i = 0; i < shots.Count; i++) flee += Dodge(player, shots[i].Position, shots[i].Direction);
 
         Vector2 goal;
         if (boss is { } bossPosition)
@@ -62,14 +63,15 @@ public static class Steering
     {
         Vector2? best = null;
         float bestCost = float.MaxValue;
-        foreach (var pickup in pickups)
+        for (int i = 0; i < pickups.Count; i++)
         {
+            var pickup = pickups[i];
             float distance = Vector2.Distance(player, pickup);
             if (distance > PickupReach) continue;
 
             float cost = distance;
-            foreach (var enemy in enemies)
-                if (Vector2.DistanceSquared(enemy, pickup) < CrowdRadius * CrowdRadius) cost += CrowdPenalty;
+            for (int j = 0; j < enemies.Count; j++)
+                if (Vector2.DistanceSquared(enemies[j], pickup) < CrowdRadius * CrowdRadius) cost += CrowdPenalty;
             if (cost < bestCost)
             {
                 bestCost = cost;
@@ -96,12 +98,12 @@ public static class Steering
     {
         Vector2? nearest = null;
         float best = float.MaxValue;
-        foreach (var point in points)
+        for (int i = 0; i < points.Count; i++)
         {
-            float distance = Vector2.DistanceSquared(player, point);
+            float distance = Vector2.DistanceSquared(player, points[i]);
             if (distance >= best) continue;
             best = distance;
-            nearest = point;
+            nearest = points[i];
         }
         return nearest;
     }

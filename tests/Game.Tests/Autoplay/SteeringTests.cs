@@ -61,4 +61,22 @@ public sealed class SteeringTests
         var passed = (new Vector2(0f, -4f), new Vector2(0f, -1f));
         AssertToward(new Vector2(0f, -1f), Steer([], pickups: [new Vector2(0f, -6f)], shots: [passed]));
     }
+
+    [Fact]
+    public void Steering_every_frame_allocates_nothing()
+    {
+        // The built-in player passes its reused lists each frame.
+        List<Vector2> enemies = [new(-3f, 1f), new(9f, 0f), new(1f, 1.5f)];
+        List<Vector2> pickups = [new(2f, 2f), new(-8f, 4f)];
+        List<(Vector2, Vector2)> shots = [(new Vector2(0f, 4f), new Vector2(0f, -1f))];
+        Steering.Direction(Vector2.Zero, enemies, new Vector2(6f, 0f), pickups, shots, 0f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            Steering.Direction(Vector2.Zero, enemies, new Vector2(6f, 0f), pickups, shots, i);
+            Steering.Direction(Vector2.Zero, enemies, null, pickups, shots, i);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
