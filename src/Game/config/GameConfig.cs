@@ -46,6 +46,8 @@ public sealed partial class GameConfig : ConfigAsset
     /// <summary>All cloth; holds at least one of every slot so that a first start can dress the player.</summary>
     internal List<ClothConfig> _clothConfigs = [];
 
+    /// <summary>The projectile looks, by a weapon's <see cref="WeaponConfig.BulletIndex"/>.</summary>
+    public List<BulletLookInfo> BulletLooks = [];
     public List<MenuHudConfig> MenuHudConfigs = [];
     internal List<ShopProductIAPConfig> _shopProductIAPConfigs = [];
 

@@ -17,6 +17,7 @@ internal static class MinimalGameData
             "LevelConfigs": [ "Level 1" ],
             "_resourceConfigs": [ "Cash", "Green Gems", "Energy", "Pink Gems" ],
             "_weaponConfigs": [ "Blaster", "Lance" ],
+            "BulletLooks": [ { "Shape": "Bolt", "Color": "#4CF2FF", "Trail": "#4CF2FF" } ],
             "_abilityConfigs": [ "Magnet" ],
             "_clothConfigs": [ "Cap", "Vest", "Uniform", "Gloves", "Shoes" ],
             "MenuHudConfigs": [ "Shop", "Equipment", "Battle" ],

@@ -22,7 +22,7 @@ internal sealed partial class GameDataValidator
     private static void CategoryIs(InventoryConfig item, InventoryCategory category, AssetSite site) =>
         Check(item.Category == category, site, nameof(item.Category), $"must be {category} for a {item.GetType().Name}");
 
-    private static void ValidateWeapon(WeaponConfig weapon, AssetSite site)
+    private void ValidateWeapon(WeaponConfig weapon, AssetSite site)
     {
         CategoryIs(weapon, InventoryCategory.Weapon, site);
         ValidateLevels(weapon, site, AttributeType.FireRate, AttributeType.Damage);
@@ -38,6 +38,7 @@ internal sealed partial class GameDataValidator
         }
         Positive(weapon.Range, site, nameof(weapon.Range));
         AtLeast(weapon.BulletIndex, 0, site, nameof(weapon.BulletIndex));
+        Check(weapon.BulletIndex < _config.BulletLooks.Count, site, nameof(weapon.BulletIndex), $"GameConfig.BulletLooks has no look {weapon.BulletIndex}");
         AtLeast(weapon.BulletsCount, 1, site, nameof(weapon.BulletsCount));
         Positive(weapon.BulletSpeed, site, nameof(weapon.BulletSpeed));
         Positive(weapon.BulletLifeTime, site, nameof(weapon.BulletLifeTime));

@@ -23,6 +23,16 @@ internal sealed partial class GameDataValidator
                 $"needs a cloth of every slot so that a first start can dress the player; none for {slot}");
         }
 
+        for (int i = 0; i < c.BulletLooks.Count; i++)
+        {
+            var look = c.BulletLooks[i];
+            var field = $"{nameof(c.BulletLooks)}[{i}]";
+            Check(IsColour(look.Color), site, $"{field}.Color", "expected a colour \"#RRGGBB\"");
+            Check(IsColour(look.Trail), site, $"{field}.Trail", "expected a colour \"#RRGGBB\"");
+            Positive(look.Radius, site, $"{field}.Radius");
+            AtLeast(look.TrailWidth, 0f, site, $"{field}.TrailWidth");
+        }
+
         ValidateMenu(site);
         ValidateShopTiles(site);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Config;
 using Game.Controls;
 using Game.Modules;
 using Game.Player;
@@ -22,12 +23,13 @@ public static class CombatScene
 
     public sealed record Parts(Joystick Joystick, PlayerView PlayerView, WeaponView WeaponView, RectTransform BarsHolder);
 
-    /// <summary>Adds the weapons module view to <paramref name="host"/> (the scene root's object) and builds the rest under <paramref name="interfaceFrame"/>.</summary>
-    public static Parts Build(Scene scene, GameObject host, RectTransform interfaceFrame)
+    /// <summary>Adds the weapons module view to <paramref name="host"/> (the scene root's object), a projectile pool per look,
+    /// and builds the rest under <paramref name="interfaceFrame"/>.</summary>
+    public static Parts Build(Scene scene, GameObject host, RectTransform interfaceFrame, IReadOnlyList<BulletLookInfo> bulletLooks)
     {
         var bullets = scene.CreateObject("Bullets");
         var idle = scene.CreateObject("Idle bullets", bullets.Transform);
-        host.AddComponent<WeaponsModuleView>().BulletsPool = [.. BulletTemplates.All.Select(template =>
+        host.AddComponent<WeaponsModuleView>().BulletsPool = [.. BulletTemplates.For(bulletLooks).Select(template =>
         {
             var pool = scene.CreateObject(template.Name + "Pool", bullets.Transform).AddComponent<ComponentPoolFactory>();
             pool.Setup(template, BulletsPerLook, bullets.Transform, idle.Transform);

@@ -15,10 +15,10 @@ public sealed class AuthoredCombatTests
     [Fact]
     public void Every_weapon_of_the_game_data_has_a_projectile_look_with_a_trail()
     {
+        var templates = BulletTemplates.For(Data.BulletLooks);
         foreach (var weapon in Data.WeaponMap.Values)
         {
-            Assert.InRange(weapon.BulletIndex, 0, BulletTemplates.All.Length - 1);
-            var view = _world.Scene.Instantiate(BulletTemplates.All[weapon.BulletIndex]).GetComponent<BulletView>()!;
+            var view = _world.Scene.Instantiate(templates[weapon.BulletIndex]).GetComponent<BulletView>()!;
             Assert.NotNull(view.Trail);
             Assert.True(view.Radius > 0f);
         }
