@@ -1,4 +1,3 @@
-using Game.Ads;
 using Game.Core.UI;
 using Game.Managers;
 using Injection;

@@ -6,5 +6,5 @@ namespace Game.UI.Hud;
 public static class RewardAds
 {
     public static void PlayOnTheSide() =>
-        AdMgr.Instance?.PlayRewardAd(static () => Log.Info("视频播放成功"), static () => Log.Info("视频播放失败"));
+        AdMgr.Instance?.PlayRewardAd(static () => Log.Info(RewardedVideo.PlayedLine), static () => Log.Info(RewardedVideo.FailedLine));
 }

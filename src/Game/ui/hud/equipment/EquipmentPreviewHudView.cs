@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-
 using Game.Cloth;
 using Game.Config;
 using Game.Equipment;

@@ -1,5 +1,4 @@
 using Engine.UI;
-
 using Game.Player;
 
 namespace Game.UI.Hud;
