@@ -1,0 +1,160 @@
+using Engine;
+using Game.Ability;
+using Game.Config;
+using Game.States;
+using Game.Tests.Battle.Pickups;
+using Game.Tests.Support;
+using Game.UI.Hud;
+using Game.Weapon;
+
+namespace Game.Tests.UI.Battle;
+
+/// <summary>Pausing a battle from its overlay, and leaving it or going on from there.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class PauseScreenTests : IDisposable
+{
+    private readonly HudWorld _world = new(PickupsWorld.Level(duration: 100f, bossSpawnDelay: 90,
+        milestones: [new SkillsInfo { ResourcesAmount = 4 }]));
+
+    public void Dispose() => _world.Dispose();
+
+    private GamePlayHudView Overlay => _world.View<GamePlayHudView>();
+
+    private PauseHudView Pause => _world.View<PauseHudView>();
+
+    private LeaveGameplayHudView Leave => _world.View<LeaveGameplayHudView>();
+
+    [Fact]
+    public void The_pause_button_pauses_and_lists_the_weapons_and_abilities_taken()
+    {
+        _world.Pickups.Combat.Config.WeaponMap[0].Icon = "weapon_blaster";
+        _world.Pickups.Combat.AddWeapons();
+        _world.Pickups.AddAbilities();
+        var second = TestConfigs.Weapon("Second", (1000f, 1f, 0));
+        second.Icon = "weapon_scatter";
+        second.Index = 99;
+        _world.GameManager.FireWeaponSelected(new WeaponModel(second, 1, 0) { Count = 3 });
+        _world.GameManager.FireAbilitySelected(new AbilityModel(new AbilityConfig
+        {
+            Name = "Magnet",
+            Type = AbilityType.Magnet,
+            Icon = "ability_magnet",
+            Count = 2,
+            AttributeInfo = new(UnitAttributeType.CollectDistance, 1f),
+        }));
+        _world.Level.Hearts = 2;
+        _world.Level.EnemiesKilled = 31;
+        _world.Level.CollectedResourcesMap[ResourceItemType.Cash] = 4321;
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+
+        _world.Tap(Overlay.PauseButton);
+
+        Assert.True(Pause.GameObject.ActiveSelf);
+        Assert.True(_world.LevelManager.IsPause);
+        Assert.Equal(("2", "31", "4321"), (Pause.HeartsText.Text, Pause.EnemiesKilledText.Text, Pause.CashText.Text));
+        Assert.Equal([true, true, false, false, false, false], Pause.WeaponSlots.Select(s => s.Icon.GameObject.ActiveSelf));
+        Assert.Equal(GameIcons.Get("weapon_scatter"), Pause.WeaponSlots[1].Icon.Sprite);
+        Assert.Equal([1f, 1f, 1f, 0f, 0f], Pause.WeaponSlots[1].Stars.Select(s => s.Color.A));
+        Assert.All(Pause.WeaponSlots.Skip(2), slot => Assert.All(slot.Stars, s => Assert.Equal(0f, s.Color.A)));
+        Assert.Equal([1f, 1f, 0f, 0f, 0f], Pause.AbilitySlots[0].Stars.Select(s => s.Color.A));
+        Assert.False(Pause.AbilitySlots[1].Icon.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Pausing_twice_opens_two_screens_on_one_view_and_continue_closes_both()
+    {
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        var pauses = new List<bool>();
+        _world.LevelManager.ON_PAUSE += pauses.Add;
+        _world.Tap(Overlay.PauseButton);
+        _world.Huds.ShowAdditional<PauseHudMediator>();
+
+        _world.Tap(Pause.ContinueButton);
+
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.Huds.IsShowed<PauseHudMediator>());
+        Assert.Equal([true, true, false, false], pauses);
+        Assert.All(Pause.WeaponSlots, slot => Assert.Null(slot.Model));
+    }
+
+    [Fact]
+    public void Home_asks_to_leave_over_the_paused_battle_and_continue_resumes_without_the_pause_screen()
+    {
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        _world.Tap(Overlay.PauseButton);
+        _world.Tap(Pause.HomeButton);
+
+        Assert.True(Leave.GameObject.ActiveSelf);
+        Assert.True(Pause.GameObject.ActiveSelf);
+        Assert.True(_world.LevelManager.IsPause);
+
+        _world.Tap(Leave.ContinueButton);
+        Assert.False(Leave.GameObject.ActiveSelf);
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.LevelManager.IsPause);
+        Assert.IsNotType<GameMenuState>(_world.States.Current);
+    }
+
+    [Fact]
+    public void Leaving_returns_to_the_menu_with_nothing_saved()
+    {
+        _world.Level.CollectedResourcesMap[ResourceItemType.Cash] = 50;
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        _world.Tap(Overlay.PauseButton);
+        _world.Tap(Pause.HomeButton);
+        string saved = _world.Pickups.Prefs.GetString(GameConstants.GameModelKey);
+
+        _world.Tap(Leave.LeaveButton);
+
+        Assert.IsType<GameMenuState>(_world.States.Current);
+        Assert.False(Leave.GameObject.ActiveSelf);
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.LevelManager.IsPause);
+        Assert.Equal(saved, _world.Pickups.Prefs.GetString(GameConstants.GameModelKey));
+        Assert.Contains(_world.Pickups.Log, l => l.Message == "Change state Game.States.GameMenuState");
+    }
+
+    [Fact]
+    public void Escape_opens_the_pause_screen_only_while_the_battle_runs_with_nothing_else_open()
+    {
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        var keys = _world.Pickups.Scene.CreateObject("Keys").AddComponent<KeyPresser>();
+
+        _world.LevelManager.Pause();
+        Press(keys);
+        Assert.False(Pause.GameObject.ActiveSelf);
+
+        _world.LevelManager.Unpause();
+        Press(keys);
+        Assert.True(Pause.GameObject.ActiveSelf);
+        Press(keys);
+        Assert.Single(_world.GameView.Huds.OfType<PauseHudView>());
+        _world.Tap(Pause.ContinueButton);
+        Assert.False(_world.Huds.IsShowed<PauseHudMediator>());
+
+        _world.LevelManager.FireLevelEnd(false);
+        Press(keys);
+        Assert.False(Pause.GameObject.ActiveSelf);
+    }
+
+    private void Press(KeyPresser keys)
+    {
+        keys.Next = Key.Escape;
+        _world.Frame(2);
+    }
+
+    /// <summary>Presses a key for one frame from inside the frame, after the input was read and before the clock ticks.</summary>
+    private sealed class KeyPresser : Behaviour
+    {
+        public Key? Next;
+        private Key? _held;
+
+        protected override void Update()
+        {
+            if (_held is { } held) Scene.Input.SetKey(held, false);
+            _held = Next;
+            Next = null;
+            if (_held is { } key) Scene.Input.SetKey(key, true);
+        }
+    }
+}
