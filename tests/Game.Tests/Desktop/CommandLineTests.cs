@@ -56,7 +56,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }
