@@ -97,18 +97,7 @@ internal sealed class CrowdedBattle
         var view = _bulletPool.Get<BulletView>()!;
         var player = GameManager.Player;
         var model = new BulletModel(type, 0, number, numbers, speed, lifeTime, range, 1f, orbitRadius, player.TeamID);
-        BulletController bullet = type switch
-        {
-            BulletControllerType.Straight => new StraightBulletController(view, model, player),
-            BulletControllerType.RotateAround => new RotateAroundBulletController(view, model, player),
-            _ => new ReturnBulletController(view, model, player),
-        };
-        _injector.Inject(bullet);
-        bullet.Init(from, aim);
-        bullet.ON_COLLIDE_ENEMY += Weapons.RemoveBullet;
-        bullet.ON_LIFETIME_END += Weapons.RemoveBullet;
-        GameManager.Bullets.Add(bullet);
-        GameManager.BulletsIndex.Add(bullet);
+        var bullet = Weapons.Launch(view, model, player, from, aim);
         return bullet;
     }
 

@@ -22,7 +22,6 @@ public sealed partial class WeaponsModule
         var model = weapon.Model;
         float range = model.Range;
         var type = model.BulletType;
-        var create = _bulletControllerMap[type];
         int index = model.BulletIndex;
         var pool = _view.BulletsPool[index];
         var unit = _levelManager.WeaponsMap[weapon];
@@ -34,16 +33,24 @@ public sealed partial class WeaponsModule
             if (view != null)
             {
                 var bulletModel = new BulletModel(type, index, i, count, model.BulletMoveSpeed, model.BulletLifeTime, range, model.Damage, model.OrbitRadius, unit.TeamID);
-                var bullet = create(view, bulletModel, unit);
-                _injector.Inject(bullet);
-                bullet.Init(unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
-                bullet.ON_COLLIDE_ENEMY += RemoveBullet;
-                bullet.ON_LIFETIME_END += RemoveBullet;
-                _gameManager.Bullets.Add(bullet);
-                _gameManager.BulletsIndex.Add(bullet);
+                Launch(view, bulletModel, unit, unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
             }
             yield return new WaitForSeconds(delay);
         }
+    }
+
+    /// <summary>Puts one projectile in flight from <paramref name="from"/> toward <paramref name="aim"/>: the
+    /// controller of its kind, injected, registered with the battle and handed back here when it ends.</summary>
+    public BulletController Launch(BulletView view, BulletModel model, UnitController carrier, Vector3 from, Vector3 aim)
+    {
+        var bullet = _bulletControllerMap[model.Type](view, model, carrier);
+        _injector.Inject(bullet);
+        bullet.Init(from, aim);
+        bullet.ON_COLLIDE_ENEMY += RemoveBullet;
+        bullet.ON_LIFETIME_END += RemoveBullet;
+        _gameManager.Bullets.Add(bullet);
+        _gameManager.BulletsIndex.Add(bullet);
+        return bullet;
     }
 
     /// <summary>

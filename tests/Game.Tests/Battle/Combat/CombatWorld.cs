@@ -122,18 +122,7 @@ internal sealed class CombatWorld : IDisposable
     {
         var view = WeaponsView!.BulletsPool[0].Get<BulletView>()!;
         var model = new BulletModel(type, 0, number, numbers, speed, lifeTime, range, damage, orbitRadius, carrier.TeamID);
-        BulletController bullet = type switch
-        {
-            BulletControllerType.Straight => new StraightBulletController(view, model, carrier),
-            BulletControllerType.RotateAround => new RotateAroundBulletController(view, model, carrier),
-            _ => new ReturnBulletController(view, model, carrier),
-        };
-        Injector.Inject(bullet);
-        bullet.Init(from, aim);
-        bullet.ON_COLLIDE_ENEMY += weapons.RemoveBullet;
-        bullet.ON_LIFETIME_END += weapons.RemoveBullet;
-        GameManager.Bullets.Add(bullet);
-        GameManager.BulletsIndex.Add(bullet);
+        var bullet = weapons.Launch(view, model, carrier, from, aim);
         return bullet;
     }
 
