@@ -12,7 +12,7 @@ namespace Game.Bullet;
 /// changed behind its back; the owner of the list reports single additions and removals so that hits
 /// in mid-frame do not force a rebuild. No steady-state allocation: buffers grow and are kept.
 /// </summary>
-public sealed class BulletsIndex(List<BulletController> bullets, EngineTime time)
+public sealed partial class BulletsIndex(List<BulletController> bullets, EngineTime time)
 {
     private const float _cellSize = 2f;
     private const int _bucketMask = 4095;

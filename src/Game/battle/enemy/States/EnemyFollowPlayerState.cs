@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine;
+using Game.Bullet;
 using Game.Config;
 using Game.Effect;
 using Game.Managers;
@@ -13,7 +14,7 @@ using Timer = Game.Core.Timer;
 namespace Game.Enemy.States;
 
 /// <summary>Walking straight at the player; hit by the player's projectiles and hurting the player on contact.</summary>
-public sealed class EnemyFollowPlayerState : EnemyState
+public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
 {
     private const string _damageFormat = "-{0}";
     private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse(_damageFormat);
@@ -57,32 +58,10 @@ public sealed class EnemyFollowPlayerState : EnemyState
         CheckCollisionPlayer();
     }
 
-    /// <summary>Applies, in list order, every player projectile touching the enemy that may hit it now, a lethal one included.</summary>
-    private void CheckCollisionBullets()
-    {
-        var view = _enemy.View;
-        var aim = view.AimPosition;
-        var bullets = _gameManager.BulletsIndex.Snapshot(aim, view.Radius);
-        try
-        {
-            foreach (var bullet in bullets)
-            {
-                if (bullet.Model.TeamID == _teamID) continue;
-                float now = _timer.Time;
-                if (!bullet.CanCollideUnit(_enemy, now)) continue;
-                var position = bullet.View.Position;
-                if (!aim.IsCollided(view.Radius, position, bullet.View.Radius)) continue;
+    /// <summary>Every player projectile touching the enemy that may hit it now hurts it, a lethal one included.</summary>
+    private void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_enemy, _teamID, _timer.Time, this);
 
-                bullet.AddUnit(_enemy, now);
-                bullet.FireCollideEnemy();
-                Damage(bullet.Model.Damage, Mathx.NormalizedOrZero(position - aim));
-            }
-        }
-        finally
-        {
-            _gameManager.BulletsIndex.Return(bullets);
-        }
-    }
+    void IBulletHitReceiver.OnBulletHit(BulletController bullet, Vector3 direction) => Damage(bullet.Model.Damage, direction);
 
     /// <summary>Touching the player hurts both: the enemy takes the starting weapon's damage and is knocked back.</summary>
     private void CheckCollisionPlayer()

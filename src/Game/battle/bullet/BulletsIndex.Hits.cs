@@ -1,0 +1,39 @@
+using Engine;
+using Game.Modules;
+using Game.Unit;
+using Utils;
+
+namespace Game.Bullet;
+
+public sealed partial class BulletsIndex
+{
+    /// <summary>
+    /// Applies, in list order, every projectile of another side that touches <paramref name="unit"/> and may hit
+    /// it now: the projectile records the hit, reports its collision, and then <paramref name="receiver"/> takes
+    /// the damage. Every touching projectile counts, a lethal one included.
+    /// </summary>
+    public void ApplyHits(UnitController unit, TeamIDType team, float now, IBulletHitReceiver receiver)
+    {
+        var view = unit.View;
+        var aim = view.AimPosition;
+        var bullets = Snapshot(aim, view.Radius);
+        try
+        {
+            foreach (var bullet in bullets)
+            {
+                if (bullet.Model.TeamID == team) continue;
+                if (!bullet.CanCollideUnit(unit, now)) continue;
+                var position = bullet.View.Position;
+                if (!aim.IsCollided(view.Radius, position, bullet.View.Radius)) continue;
+
+                bullet.AddUnit(unit, now);
+                bullet.FireCollideEnemy();
+                receiver.OnBulletHit(bullet, Mathx.NormalizedOrZero(position - aim));
+            }
+        }
+        finally
+        {
+            Return(bullets);
+        }
+    }
+}
