@@ -15,7 +15,7 @@ namespace Game.Managers;
 /// </summary>
 public sealed class LevelManager : IDisposable
 {
-    // Every following enemy, the player and every projectile listen to the pause: a list, not a delegate, so joining and leaving copy nothing.
+    // Every live projectile listens to the pause for its trail: a list, not a delegate, so joining and leaving copy nothing.
     private readonly MulticastList<bool> _onPause = new();
 
     public event Action<bool>? ON_PAUSE
@@ -41,6 +41,8 @@ public sealed class LevelManager : IDisposable
 
     public bool GameEnd => _gameEnd;
 
+    /// <summary>Whether the level holds still. Actors read it whenever they act instead of keeping a copy, so one that
+    /// starts during a pause starts paused.</summary>
     public bool IsPause => _pause;
 
     public LevelModel Model => _model;

@@ -24,7 +24,6 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     [Inject] private Timer _timer = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Injector _injector = null!;
-    private bool _isPause;
     private readonly Dictionary<BulletControllerType, Func<BulletView, BulletModel, UnitController, BulletController>> _bulletControllerMap;
 
     public WeaponsModule(WeaponsModuleView view)
@@ -54,7 +53,6 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         OnWeaponSelected(model);
         _gameView.WeaponView.Model = model;
 
-        _levelManager.ON_PAUSE += OnPause;
         _levelManager.ON_LEVEL_END += OnLevelEnd;
         _levelManager.ON_BOSS_SPAWNED += OnBossSpawned;
         _gameManager.ON_WEAPON_SELECTED += OnWeaponSelected;
@@ -63,7 +61,6 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
 
     public override void Dispose()
     {
-        _levelManager.ON_PAUSE -= OnPause;
         _levelManager.ON_LEVEL_END -= OnLevelEnd;
         _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
         _gameManager.ON_WEAPON_SELECTED -= OnWeaponSelected;
@@ -117,7 +114,8 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         weapon.Reload();
     }
 
-    public void OnPause(bool value) => _isPause = value;
+    /// <summary>The level's pause, read when it matters.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     /// <summary>Weapons fire no more; projectiles in flight keep moving and hitting until they end.</summary>
     public void OnLevelEnd(bool isWin)

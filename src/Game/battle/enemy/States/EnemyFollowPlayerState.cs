@@ -23,7 +23,6 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
     private float _walkSpeed;
-    private bool _isPause;
     private TeamIDType _teamID;
 
     public override void Initialize()
@@ -31,17 +30,13 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         _walkSpeed = _enemy.Model.Speed;
         _teamID = TeamIDType.Enemy;
         _enemy.View.Walk();
-        _levelManager.ON_PAUSE += OnPause;
         _timer.TICK += OnTick;
     }
 
-    public override void Dispose()
-    {
-        _levelManager.ON_PAUSE -= OnPause;
-        _timer.TICK -= OnTick;
-    }
+    public override void Dispose() => _timer.TICK -= OnTick;
 
-    private void OnPause(bool value) => _isPause = value;
+    /// <summary>The level's pause, read when it matters, so a follow that begins during a pause begins paused.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     private void OnTick()
     {
