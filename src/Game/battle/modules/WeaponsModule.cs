@@ -84,7 +84,8 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
 
     public void OnWeaponSelected(WeaponModel model) => OnWeaponSelected(model, _gameManager.Player);
 
-    /// <summary>A weapon already in play (by configuration, whoever carries it) fires one more projectile; a new one joins unless six are in play.</summary>
+    /// <summary>A weapon already in play (by configuration, whoever carries it) fires one more projectile; a new one
+    /// joins unless its carrier already has six.</summary>
     public void OnWeaponSelected(WeaponModel model, UnitController unit)
     {
         foreach (var registered in _levelManager.WeaponsMap.Keys)
@@ -94,7 +95,7 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
             return;
         }
 
-        if (_levelManager.WeaponsMap.Count >= GameConstants.SkillsMax)
+        if (CountCarriedBy(unit) >= GameConstants.SkillsMax)
         {
             Log.Warning("Weapon limit reached!");
             return;
@@ -104,6 +105,17 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         _levelManager.WeaponsMap[weapon] = unit;
         weapon.ON_READY += OnWeaponReady;
         weapon.Ready();
+    }
+
+    /// <summary>The limit counts each carrier's weapons apart, so a fully armed player still meets an armed boss.</summary>
+    private int CountCarriedBy(UnitController unit)
+    {
+        int count = 0;
+        foreach (var carrier in _levelManager.WeaponsMap.Values)
+        {
+            if (carrier == unit) count++;
+        }
+        return count;
     }
 
     /// <summary>Fires unless paused (the weapon then asks again next frame); the reload starts at once.</summary>

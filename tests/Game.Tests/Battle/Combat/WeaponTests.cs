@@ -101,6 +101,22 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_limit_is_per_carrier_so_a_fully_armed_player_meets_an_armed_boss()
+    {
+        var guns = Enumerable.Range(0, 9).Select(i => Gun("Gun " + i, fireRate: 1000f)).ToArray();
+        Start(guns);
+        for (int i = 1; i < 6; i++) _world.GameManager.FireWeaponSelected(new WeaponModel(_world.Config.WeaponMap[i], 0, 0));
+        var boss = _world.Enemy(new Vector3(0, 0, 20), new BossConfig { Name = "Boss", Health = 100, WeaponConfigs = [.. Enumerable.Range(6, 3).Select(i => _world.Config.WeaponMap[i])] }, isBoss: true);
+
+        _world.LevelManager.FireBossSpawned(boss);
+
+        var map = _world.LevelManager.WeaponsMap;
+        Assert.Equal(6, map.Values.Count(carrier => carrier == _world.Player));
+        Assert.Equal(3, map.Values.Count(carrier => carrier == boss));
+        Assert.DoesNotContain("Weapon limit reached!", _state.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_volley_spaces_its_projectiles_and_aims_each_at_the_then_closest_unclaimed_enemy()
     {
         Start(Gun(count: 3, delay: 0.1f, fireRate: 100f));
