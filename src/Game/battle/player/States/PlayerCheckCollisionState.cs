@@ -28,7 +28,7 @@ public abstract class PlayerCheckCollisionState : PlayerState, IBulletHitReceive
 
     protected abstract void OnTick();
 
-    /// <summary>Every enemy projectile touching the player that may hit it now hurts it.</summary>
+    /// <summary>Every enemy projectile touching the player that may hit it now hurts it, up to the one that kills it.</summary>
     protected void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_player, _teamID, _timer.Time, this);
 
     void IBulletHitReceiver.OnBulletHit(BulletController bullet, Vector3 direction) => _player.Damage(bullet.Model.Damage, direction, _gameManager);
