@@ -65,6 +65,8 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
         _gameManager.ON_WEAPON_SELECTED -= OnWeaponSelected;
         _timer.TICK -= OnTick;
+        // Only volleys run on the view.
+        _view.StopAllCoroutines();
 
         foreach (var weapon in _levelManager.WeaponsMap.Keys)
         {
@@ -118,10 +120,10 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         return count;
     }
 
-    /// <summary>Fires unless paused (the weapon then asks again next frame); the reload starts at once.</summary>
+    /// <summary>Fires unless paused or its carrier is dead (the weapon then asks again next frame); the reload starts at once.</summary>
     public void OnWeaponReady(WeaponController weapon)
     {
-        if (_isPause) return;
+        if (_isPause || _levelManager.WeaponsMap[weapon].IsDead) return;
         _view.StartCoroutine(SpawnBulletsRoutine(weapon, weapon.Model.MultipleBulletsDelay));
         weapon.Reload();
     }

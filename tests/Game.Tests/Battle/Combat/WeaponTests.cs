@@ -219,6 +219,36 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_carrier_that_dies_stops_its_volley_under_way_and_starts_no_other()
+    {
+        Start(Gun(fireRate: 1000f), Gun("Spit", fireRate: 0.3f, count: 3, delay: 0.1f));
+        var boss = _world.Enemy(new Vector3(0, 0, 20), new BossConfig { Name = "Boss", Health = 100, WeaponConfigs = [_world.Config.WeaponMap[1]] }, isBoss: true);
+        _world.Frame();
+        _world.LevelManager.FireBossSpawned(boss);
+        _world.Frame();
+        Assert.Single(Bullets, b => b.Model.TeamID == TeamIDType.Enemy);
+
+        boss.Die();
+        _world.Frame(0.1f, 10);
+
+        Assert.Single(Bullets, b => b.Model.TeamID == TeamIDType.Enemy);
+    }
+
+    [Fact]
+    public void Disposing_the_module_stops_the_volleys_under_way()
+    {
+        Start(Gun(fireRate: 1000f, count: 3, delay: 0.1f));
+        _world.Frame();
+        Assert.Single(Bullets);
+
+        _weapons.Dispose();
+        _world.Frame(0.1f, 5);
+
+        Assert.Empty(Bullets);
+        Assert.Equal(0, _world.WeaponsView!.BulletsPool[0].CountInstances);
+    }
+
+    [Fact]
     public void Disposing_the_module_ends_every_projectile_and_returns_every_view()
     {
         Start(Gun(fireRate: 0.1f, count: 2));
