@@ -62,7 +62,7 @@ public sealed class AdBreakHoldTests : IDisposable
         Assert.Equal(elapsed, _run.LevelManager.Model.Elapsed);
         Assert.Equal(enemies, _run.GameManager.Enemies.ToHashSet());
         foreach (var (enemy, at) in followers) Assert.Equal(at, enemy.View.Position);
-        foreach (var (bullet, at) in bullets.Where(b => _run.GameManager.Bullets.Contains(b.b))) Assert.Equal(at, bullet.View.Position);
+        foreach (var (bullet, at) in bullets) Assert.Equal(at, bullet.View.Position);
 
         if (!headless) Assert.True(_run.Ads.Current!.Close());
         Until(() => !_run.Ads.IsShowingBreak, 3f);
