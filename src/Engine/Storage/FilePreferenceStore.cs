@@ -3,7 +3,8 @@ namespace Engine.Storage;
 /// <summary>
 /// Preferences kept in one JSON file (see <see cref="FileName"/>). The file is read once, when the
 /// store is made; changes stay in memory until <see cref="Save"/>. A save never leaves a half-written
-/// file: it writes a temporary file beside the real one, flushes it to the disk and renames it over.
+/// file: it writes a temporary file beside the real one, flushes it to the disk, renames it over and
+/// flushes the folder, so the rename itself survives a power cut.
 /// A file that cannot be read or parsed is moved aside (kept for inspection, with a log line) and the
 /// store starts empty, so the next save does not destroy it.
 /// </summary>
@@ -33,6 +34,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     private string TemporaryPath => Path + ".tmp";
 
+    private string Folder => System.IO.Path.GetDirectoryName(Path)!;
+
     /// <summary>Writes every preference to the file atomically. A failure (full disk, no permission) is
     /// logged and leaves the previous file as it was; the values stay in memory for the next try.</summary>
     public override void Save()
@@ -41,7 +44,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         var bytes = PreferenceJson.Write(Ints, Floats, Strings);
         try
         {
-            _files.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+            _files.CreateDirectory(Folder);
             _files.WriteDurably(TemporaryPath, bytes);
             _files.Move(TemporaryPath, Path, overwrite: true);
         }
@@ -49,11 +52,33 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             _log.Error($"Preferences not saved to {Path}: {e.Message}");
             TryDelete(TemporaryPath);
+            return;
+        }
+        FlushFolder();
+    }
+
+    // Until the folder is flushed the rename may live only in the cache, and a power cut would bring back
+    // the file it replaced. The new file is in place either way, so a failure here is only a warning.
+    private void FlushFolder()
+    {
+        try
+        {
+            _files.FlushFolder(Folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Preferences saved to {Path}, but its folder could not be flushed to the disk: {e.Message}");
         }
     }
 
     private void Load()
     {
+        if (_files.DirectoryExists(Path))
+        {
+            // Not ours to remove: whatever is in it stays, and every save fails (logged) until it is gone.
+            _log.Error($"Preferences path {Path} is a folder, not a file; leaving it untouched and starting with empty preferences");
+            return;
+        }
         if (!_files.Exists(Path)) return;
         try
         {

@@ -204,6 +204,60 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(2, Open().GetInt("cash"));
     }
 
+    [Fact]
+    public void A_save_flushes_the_folder_after_the_rename_that_replaces_the_file()
+    {
+        Open().Save();
+        var files = new FaultyFiles();
+        var store = Open(files);
+        store.SetInt("gems", 3);
+
+        store.Save();
+
+        Assert.Equal([$"write {PrefsPath}.tmp", $"move {PrefsPath}.tmp {PrefsPath}", $"flush folder {_folder.Path}"], files.Steps);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_is_a_warning_and_the_save_stands()
+    {
+        var store = Open(new FaultyFiles { FailFlushFolder = new IOException("device gone") });
+        store.SetInt("gems", 3);
+
+        store.Save();
+
+        Assert.Equal(3, Open().GetInt("gems"));
+        var line = Assert.Single(_lines.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("device gone", line.Message);
+    }
+
+    [Fact]
+    public void The_real_folder_flush_succeeds_on_a_folder_and_fails_on_a_missing_one()
+    {
+        FileOperations.Instance.FlushFolder(_folder.Path);
+
+        var e = Assert.ThrowsAny<IOException>(() => FileOperations.Instance.FlushFolder(Path.Combine(_folder.Path, "missing")));
+        Assert.Contains("missing", e.Message);
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_belongs_is_logged_and_left_untouched()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        File.WriteAllText(Path.Combine(PrefsPath, "note"), "mine");
+
+        var store = Open();
+        var line = Assert.Single(_lines.Lines);
+        store.SetInt("a", 1);
+        store.Save();
+
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains($"{PrefsPath} is a folder", line.Message);
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(PrefsPath, "note")));
+        Assert.Equal([FilePreferenceStore.FileName], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+    }
+
     public static TheoryData<string, byte[]> UnreadableFiles() => new()
     {
         { "not json", Encoding.UTF8.GetBytes("not json") },
