@@ -5,7 +5,8 @@ namespace Engine.Storage;
 /// store is made; changes stay in memory until <see cref="Save"/>. A save never leaves a half-written
 /// file: it writes a temporary file beside the real one, flushes it to the disk, renames it over and
 /// flushes the folder, so the rename itself survives a power cut.
-/// A file that cannot be read or parsed is moved aside (kept for inspection, with a log line) and the
+/// What can be read is read: an entry that is not a value of its kind is skipped with a log line. A file
+/// that cannot be read or parsed at all is moved aside (kept for inspection, with a log line) and the
 /// store starts empty, so the next save does not destroy it.
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
@@ -82,7 +83,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (!_files.Exists(Path)) return;
         try
         {
-            PreferenceJson.Read(_files.ReadAllBytes(Path), this);
+            foreach (var problem in PreferenceJson.Read(_files.ReadAllBytes(Path), this))
+                _log.Warning($"Preferences file {Path}: {problem}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
         {
