@@ -93,11 +93,40 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         }
     }
 
+    /// <summary>Writes the text to a file of its own beside the preference file, named after the key and the
+    /// date (<c>KEY.corrupt-DATE.json</c>); a failure is logged.</summary>
+    public override void KeepAside(string key)
+    {
+        if (!Strings.TryGetValue(key, out var text)) return;
+        string name = string.Concat(key.Select(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' ? c : '_'));
+        string aside = FreePath(System.IO.Path.Combine(Folder, $"{name}.corrupt-{Stamp()}"), ".json");
+        try
+        {
+            _files.CreateDirectory(Folder);
+            _files.WriteDurably(aside, System.Text.Encoding.UTF8.GetBytes(text));
+            _log.Error($"Preference \"{key}\" is kept aside in {aside}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Preference \"{key}\" could not be kept aside in {aside}: {e.Message}");
+            TryDelete(aside);
+        }
+    }
+
+    private string Stamp() => _clock.LocalNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary><paramref name="stem"/> + <paramref name="extension"/>, or with "-2", "-3"… before the extension
+    /// when a file of that name is there already.</summary>
+    private string FreePath(string stem, string extension)
+    {
+        string path = stem + extension;
+        for (int n = 2; _files.Exists(path); n++) path = $"{stem}-{n}{extension}";
+        return path;
+    }
+
     private void MoveAside(string reason)
     {
-        string stamp = _clock.LocalNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string aside = $"{Path}.corrupt-{stamp}";
-        for (int n = 2; _files.Exists(aside); n++) aside = $"{Path}.corrupt-{stamp}-{n}";
+        string aside = FreePath($"{Path}.corrupt-{Stamp()}", "");
         try
         {
             _files.Move(Path, aside, overwrite: false);

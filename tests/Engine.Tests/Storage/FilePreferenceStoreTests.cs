@@ -258,6 +258,41 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal([FilePreferenceStore.FileName], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_text_kept_aside_goes_to_a_file_of_its_own_and_later_saves_leave_it()
+    {
+        _clock.LocalNow = new DateTime(2026, 3, 14, 9, 30, 5);
+        var store = Open();
+        store.SetString("model", "{\"Cash\":500,");
+        store.SetString("a/b", "x");
+
+        store.KeepAside("model");
+        store.KeepAside("model");
+        store.KeepAside("a/b");
+        store.KeepAside("absent");
+        store.SetString("model", "{}");
+        store.Save();
+
+        string first = _folder.File("model.corrupt-20260314-093005.json");
+        Assert.Equal("{\"Cash\":500,", File.ReadAllText(first));
+        Assert.Equal("{\"Cash\":500,", File.ReadAllText(_folder.File("model.corrupt-20260314-093005-2.json")));
+        Assert.Equal("x", File.ReadAllText(_folder.File("a_b.corrupt-20260314-093005.json")));
+        Assert.Equal(4, Directory.GetFiles(_folder.Path).Length);
+        Assert.Contains(_lines.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(first));
+    }
+
+    [Fact]
+    public void A_text_that_cannot_be_kept_aside_is_logged()
+    {
+        var store = Open(new FaultyFiles { FailWrite = new IOException("disk full"), WrittenBeforeFailure = 2 });
+        store.SetString("model", "{\"Cash\":500,");
+
+        store.KeepAside("model");
+
+        Assert.Contains(_lines.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("disk full"));
+        Assert.Empty(Directory.GetFiles(_folder.Path));
+    }
+
     public static TheoryData<string, byte[]> UnreadableFiles() => new()
     {
         { "not json", Encoding.UTF8.GetBytes("not json") },

@@ -81,9 +81,9 @@ public sealed class ArenaLaunchTests : IDisposable
 
     [Theory]
     [InlineData("""{"Level":0,"Ener""")]
-    [InlineData("""{"Level":true,"Energy":"full"}""")]
+    [InlineData("""{"Cash":500,"\ud800":1}""")]
     [InlineData("garbage")]
-    public void Broken_saved_model_in_the_preference_file_is_logged_and_the_game_starts_with_defaults(string model)
+    public void Broken_saved_model_in_the_preference_file_is_logged_kept_aside_and_the_game_starts_with_defaults(string model)
     {
         Directory.CreateDirectory(DataDir);
         File.WriteAllText(Path.Combine(DataDir, "prefs.json"), JsonSerializer.Serialize(new
@@ -99,5 +99,6 @@ public sealed class ArenaLaunchTests : IDisposable
         Assert.Contains("[EXCEPTION]", output);
         Assert.Equal("Change state Game.States.GameMenuState", StateChanges(output)[^1]);
         Assert.StartsWith("""{"Level":0,"Energy":60,""", Prefs.GetProperty("strings").GetProperty("model").GetString());
+        Assert.Equal(model, File.ReadAllText(Assert.Single(Directory.GetFiles(DataDir, "model.corrupt-*.json"))));
     }
 }

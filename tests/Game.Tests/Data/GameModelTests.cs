@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Storage;
 using Game.Config;
@@ -91,13 +92,8 @@ public sealed class GameModelTests : IDisposable
     [InlineData("[1,2,3]")]
     [InlineData("null")]
     [InlineData("17")]
-    [InlineData("""{"Level":"2"}""")]
-    [InlineData("""{"Level":1.5}""")]
-    [InlineData("""{"Energy":99999999999}""")]
-    [InlineData("""{"IsVibration":1}""")]
-    [InlineData("""{"LevelDurationMax":"long"}""")]
-    [InlineData("""{"Cash":null}""")]
-    public void An_unreadable_record_is_logged_and_replaced_by_the_defaults(string text)
+    [InlineData("""{"Cash":500,"\ud800":1}""")]
+    public void An_unreadable_record_is_logged_kept_aside_and_replaced_by_the_defaults(string text)
     {
         _state.Prefs.SetString(GameConstants.GameModelKey, text);
 
@@ -105,7 +101,46 @@ public sealed class GameModelTests : IDisposable
 
         Assert.Equal((0, 60, true), (model.Level, model.Energy, model.IsVibration));
         Assert.Single(_state.Lines(LogLevel.Exception));
+        Assert.Equal([(GameConstants.GameModelKey, text)], _state.Prefs.KeptAside);
         Assert.Equal(FreshText, Saved);
+    }
+
+    private const string Progress =
+        """{"Level":2,"Energy":7,"Gems":3,"Cash":500,"LevelDurationMax":12.5,"IsVibration":true,"IsNoAds":true,"IsChanged":true}""";
+
+    [Theory]
+    [InlineData("Level", "\"2\"")]
+    [InlineData("Level", "1.5")]
+    [InlineData("Energy", "99999999999")]
+    [InlineData("Gems", "[3]")]
+    [InlineData("Cash", "null")]
+    [InlineData("LevelDurationMax", "\"long\"")]
+    [InlineData("LevelDurationMax", "1e39")]
+    [InlineData("IsVibration", "1")]
+    [InlineData("IsChanged", "\"true\"")]
+    public void A_member_of_the_wrong_type_is_skipped_and_logged_and_the_rest_kept(string member, string bad)
+    {
+        string good = Regex.Match(Progress, $"\"{member}\":[^,}}]+").Value;
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace(good, $"\"{member}\":{bad}"));
+
+        var model = GameModel.Load(_config);
+
+        string withoutMember = Progress.Replace(good + ",", "").Replace("," + good, "");
+        Assert.Equal(GameModel.FromJson(withoutMember).ToJson(), model.ToJson());
+        Assert.Contains($"member \"{member}\" holds {bad}", Assert.Single(_state.Lines(LogLevel.Warning)));
+        Assert.Empty(_state.Lines(LogLevel.Exception));
+        Assert.Empty(_state.Prefs.KeptAside);
+    }
+
+    [Fact]
+    public void Whole_numbers_written_as_floats_are_those_integers()
+    {
+        _state.Prefs.SetString(GameConstants.GameModelKey, """{"Level":1.0,"Energy":7.0,"Gems":3e1,"Cash":5.00E2}""");
+
+        var model = GameModel.Load(_config);
+
+        Assert.Equal((1, 7, 30, 500), (model.Level, model.Energy, model.Gems, model.Cash));
+        Assert.Empty(_state.Log);
     }
 
     [Theory]
