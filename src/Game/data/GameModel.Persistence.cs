@@ -5,8 +5,8 @@ namespace Game.Domain;
 public sealed partial class GameModel
 {
     /// <summary>The saved model, or a new one with the configured defaults (saved at once). A member that
-    /// cannot be read is skipped (logged); a text that cannot be read at all is logged and kept aside before
-    /// the defaults are saved over it.</summary>
+    /// cannot be read is skipped (logged) and a value out of range corrected (logged, see <see cref="Correct"/>);
+    /// a text that cannot be read at all is logged and kept aside before the defaults are saved over it.</summary>
     public static GameModel Load(GameConfig config)
     {
         var text = PlayerPrefs.GetString(GameConstants.GameModelKey);
@@ -24,6 +24,7 @@ public sealed partial class GameModel
             PlayerPrefs.KeepAside(GameConstants.GameModelKey);
             return Fresh(config);
         }
+        model.Correct();
         model.Check(config);
         return model;
     }

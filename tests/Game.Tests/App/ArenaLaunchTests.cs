@@ -101,4 +101,30 @@ public sealed class ArenaLaunchTests : IDisposable
         Assert.StartsWith("""{"Level":0,"Energy":60,""", Prefs.GetProperty("strings").GetProperty("model").GetString());
         Assert.Equal(model, File.ReadAllText(Assert.Single(Directory.GetFiles(DataDir, "model.corrupt-*.json"))));
     }
+
+    [Theory]
+    // the saved model's members after the cash, a login flag (1 for the menu, absent for a battle), what else the file holds
+    [InlineData("\"Level\":-1", true, "")]
+    [InlineData("\"Level\":-2147483648", false, "")]
+    [InlineData("\"LevelDurationMax\":9.3E+11", true, "")]
+    [InlineData("\"LevelDurationMax\":1e30", false, "")]
+    [InlineData("\"Energy\":7.0,\"Level\":\"3\"", true, "")]
+    [InlineData("\"Level\":0", true, ",\"Note\":\"\\ud800\"")]
+    [InlineData("\"Level\":0", false, ",\"\\udc00\":\"x\"")]
+    public void Values_that_stopped_every_start_are_corrected_and_logged_and_the_progress_kept(string members, bool later, string strings)
+    {
+        Directory.CreateDirectory(DataDir);
+        string model = JsonSerializer.Serialize($"{{\"Cash\":500,{members}}}");
+        File.WriteAllText(Path.Combine(DataDir, "prefs.json"),
+            $"{{\"ints\":{{{(later ? "\"LoginToTheGame\":1,\"Unknown\":\"12\"" : "\"SERIAL_NUMBER\":2147483648")}}},\"strings\":{{\"model\":{model}{strings}}}}}");
+
+        var (code, output, error) = Launch(FirstLaunch);
+
+        Assert.True(code == 0, error + output);
+        Assert.Equal(later ? "Change state Game.States.GameMenuState" : "Change state Game.States.GamePlayState", StateChanges(output)[^1]);
+        Assert.Contains("[WARNING]", output);
+        Assert.DoesNotContain("[EXCEPTION]", output);
+        Assert.Equal(500, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Cash);
+        Assert.Empty(Directory.GetFiles(DataDir, "*.corrupt-*"));
+    }
 }

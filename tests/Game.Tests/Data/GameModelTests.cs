@@ -132,6 +132,36 @@ public sealed class GameModelTests : IDisposable
         Assert.Empty(_state.Prefs.KeptAside);
     }
 
+    [Theory]
+    [InlineData("Level", "-1", "0")]
+    [InlineData("Level", "-2147483648", "0")]
+    [InlineData("Energy", "-5", "0")]
+    [InlineData("Gems", "-2147483648", "0")]
+    [InlineData("Cash", "-1", "0")]
+    [InlineData("LevelDurationMax", "-3.5", "0.0")]
+    [InlineData("LevelDurationMax", "9.3E+11", "16777216")]
+    [InlineData("LevelDurationMax", "3.4E+38", "16777216")]
+    public void A_value_no_play_can_produce_is_corrected_logged_and_saved(string member, string saved, string corrected)
+    {
+        string good = Regex.Match(Progress, $"\"{member}\":[^,}}]+").Value;
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace(good, $"\"{member}\":{saved}"));
+
+        GameModel.Load(_config);
+
+        Assert.Equal(Progress.Replace(good, $"\"{member}\":{corrected}"), Saved);
+        Assert.StartsWith($"Saved model: {member} ", Assert.Single(_state.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void The_largest_level_time_a_battle_can_count_loads_as_it_is()
+    {
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace("12.5", "16777216"));
+
+        Assert.Equal(GameModel.LevelDurationLimit, GameModel.Load(_config).LevelDurationMax);
+        Assert.Empty(_state.Log);
+        Assert.Equal(0, _state.Prefs.SaveCount);
+    }
+
     [Fact]
     public void Whole_numbers_written_as_floats_are_those_integers()
     {
@@ -165,6 +195,33 @@ public sealed class GameModelTests : IDisposable
         Assert.Equal(saves + 1, _state.Prefs.SaveCount);
         var saved = GameModel.FromJson(Saved);
         Assert.Equal((energy, cash, gems), (saved.Energy, saved.Cash, saved.Gems));
+    }
+
+    [Theory]
+    [InlineData(ResourceItemType.Cash, 2147483600, 100, int.MaxValue)]
+    [InlineData(ResourceItemType.Energy, int.MaxValue, 1, int.MaxValue)]
+    [InlineData(ResourceItemType.GemsPink, -2147483600, -100, int.MinValue)]
+    public void A_sum_beyond_32_bits_stays_at_the_end_of_the_range_and_is_logged(ResourceItemType type, int start, int amount, int expected)
+    {
+        var model = GameModel.Load(_config);
+        model.Cash = model.Energy = model.Gems = start;
+
+        model.SaveResource(type, amount);
+
+        Assert.Equal(expected, type switch { ResourceItemType.Cash => model.Cash, ResourceItemType.Energy => model.Energy, _ => model.Gems });
+        Assert.Contains($"{start} + {amount} does not fit", Assert.Single(_state.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void The_last_serial_number_is_handed_out_again_rather_than_wrap()
+    {
+        _state.Prefs.SetInt(GameConstants.SerialNumberKey, int.MaxValue - 1);
+
+        int[] serials = [GameConstants.GetSerial(), GameConstants.GetSerial(), GameConstants.GetSerial()];
+
+        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue], serials);
+        Assert.Equal(int.MaxValue, _state.Prefs.GetInt(GameConstants.SerialNumberKey));
+        Assert.Equal(2, _state.Lines(LogLevel.Error).Count());
     }
 
     [Fact]
