@@ -22,11 +22,11 @@ public sealed class ArenaLaunchTests : IDisposable
 
     private string DataDir => _temp.File("data");
 
-    private (int Code, string Output, string Error) Launch(DateTime now, int frames = 120)
+    private (int Code, string Output, string Error) Launch(DateTime now, int frames = 120, TimeZoneInfo? timeZone = null)
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now));
+        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now, timeZone: timeZone));
         return (code, output.ToString(), error.ToString());
     }
 
@@ -77,6 +77,18 @@ public sealed class ArenaLaunchTests : IDisposable
         PlayerPrefs.Bind(new Engine.Storage.MemoryPreferenceStore());
         PlayerPrefs.SetString(GameConstants.EnergyRestoreLastDateKey, Prefs.GetProperty("strings").GetProperty("EnergyRestoreLastDate").GetString()!);
         Assert.Equal(FirstLaunch.AddSeconds(90), Game.Utilities.DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey));
+    }
+
+    [Fact]
+    public void Energy_restored_between_launches_counts_real_time_across_a_daylight_saving_change()
+    {
+        var zone = DaylightSavingZone.CentralEurope;
+        Launch(DaylightSavingZone.SpringChange.AddSeconds(-60), timeZone: zone);
+
+        // 01:59 to 03:00:35 on the clocks, 95 s in fact: three points.
+        Launch(DaylightSavingZone.SpringChange.AddSeconds(35), timeZone: zone);
+
+        Assert.Equal(63, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Energy);
     }
 
     [Theory]
