@@ -32,8 +32,9 @@ public static class GameConstants
 
     public static bool IsDebugIPad() => IsDebugBuild() && DeviceInfo.Model.StartsWith("iPad", StringComparison.Ordinal);
 
-    /// <summary>A new serial number for an owned weapon or cloth; serials are never reused. Once the last
-    /// 32-bit serial is handed out the counter stays there (logged) rather than wrap round to serials in use.</summary>
+    /// <summary>A new serial number for an owned weapon or cloth. Serials are not reused while the 32-bit
+    /// range lasts; at its end the counter stays at the last one (logged) rather than wrap round to serials
+    /// in use.</summary>
     public static int GetSerial()
     {
         int serial = PlayerPrefs.GetInt(SerialNumberKey, FirstSerialNumber);
