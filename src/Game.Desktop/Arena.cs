@@ -43,7 +43,7 @@ internal static partial class Arena
 
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         var services = options.Headless
-            ? EngineServices.Simulated(new SimulatedClock(wallClock.LocalNow), seed)
+            ? EngineServices.Simulated(new SimulatedClock(wallClock.UtcNow, timeZone: wallClock.TimeZone), seed)
             : new EngineServices(new SystemClock(), wallClock, seed);
         services.Log.AddSink(new ConsoleLogSink(output));
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.

@@ -12,6 +12,9 @@ public sealed class FileOperations : IFileOperations
     public bool Exists(string path) => File.Exists(path);
 
     /// <inheritdoc/>
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
+    /// <inheritdoc/>
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
     /// <inheritdoc/>
@@ -23,9 +26,11 @@ public sealed class FileOperations : IFileOperations
     }
 
     /// <inheritdoc/>
-    // rename(2) replaces the destination atomically on the file systems we run on. The folder itself is
-    // not fsynced (.NET cannot open a directory); after a power cut that can only bring back the old file.
+    // rename(2) replaces the destination atomically on the file systems we run on.
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
+
+    /// <inheritdoc/>
+    public void FlushFolder(string path) => FolderSync.Flush(path);
 
     /// <inheritdoc/>
     public void Delete(string path) => File.Delete(path);

@@ -10,6 +10,9 @@ public interface IFileOperations
     /// <summary>True when a file is at <paramref name="path"/>.</summary>
     bool Exists(string path);
 
+    /// <summary>True when a folder is at <paramref name="path"/>.</summary>
+    bool DirectoryExists(string path);
+
     /// <summary>The whole file.</summary>
     byte[] ReadAllBytes(string path);
 
@@ -20,6 +23,10 @@ public interface IFileOperations
     /// <summary>Renames in one step; with <paramref name="overwrite"/> an existing destination is replaced
     /// atomically (readers see the old file or the new one, never a mix).</summary>
     void Move(string source, string destination, bool overwrite);
+
+    /// <summary>Returns only once the folder's entries (a rename into it) are on the disk, so a power cut
+    /// cannot bring back the file a rename replaced.</summary>
+    void FlushFolder(string path);
 
     /// <summary>Deletes the file; a missing file is not an error.</summary>
     void Delete(string path);

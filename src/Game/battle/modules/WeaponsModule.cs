@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Core;
 using Game.Enemy;
 using Game.Managers;
+using Game.Player;
 using Game.UI;
 using Game.Unit;
 using Game.Weapon;
@@ -40,16 +41,7 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     /// <summary>The player's equipped weapon comes first: it fires on the next frame and its reload bar is shown.</summary>
     public override void Initialize()
     {
-        var player = _gameManager.Player.Model;
-        int serial = player.EquippedWeapon;
-        int index = 0, level = 0;
-        if (player.StoredWeapons.TryGetValue(serial, out int stored))
-        {
-            index = stored;
-            level = player.WeaponLevels.GetValueOrDefault(serial);
-        }
-
-        var model = new WeaponModel(_config.WeaponMap[index], serial, level);
+        var model = CreateEquippedWeapon();
         OnWeaponSelected(model);
         _gameView.WeaponView.Model = model;
 
@@ -82,6 +74,28 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         }
         _gameManager.Bullets.Clear();
         _gameManager.BulletsIndex.Invalidate();
+    }
+
+    /// <summary>The equipped weapon at its level; without one, or when the saved record names a weapon the
+    /// data no longer has, the default weapon at the first level (logged), so the battle still starts.</summary>
+    private WeaponModel CreateEquippedWeapon()
+    {
+        var player = _gameManager.Player.Model;
+        int serial = player.EquippedWeapon;
+        int index = PlayerData.DefaultConfigIndex, level = PlayerData.DefaultLevel;
+        if (player.StoredWeapons.TryGetValue(serial, out int stored))
+        {
+            if (_config.WeaponMap.ContainsKey(stored))
+            {
+                index = stored;
+                level = player.WeaponLevels.GetValueOrDefault(serial);
+            }
+            else
+            {
+                Log.Error($"Equipped weapon {serial} has configuration index {stored}, which the GameConfig does not hold; the battle uses the default weapon");
+            }
+        }
+        return new WeaponModel(_config.WeaponMap[index], serial, level);
     }
 
     public void OnWeaponSelected(WeaponModel model) => OnWeaponSelected(model, _gameManager.Player);
