@@ -51,11 +51,14 @@ public sealed class ArenaRunTests : IDisposable
     [Fact]
     public void Headless_run_plays_an_input_script()
     {
-        string script = _temp.File("moves.txt");
-        File.WriteAllText(script, "0 pointer down 10 10\n5 pointer up\n");
+        // Taps on the 540 × 960 headless screen: the battle overlay's pause button, the pause screen's
+        // home button, then the confirmation's leave button, which takes the first battle to the menu.
+        string script = _temp.File("leave.txt");
+        File.WriteAllText(script, "30 pointer down 499 874\n31 pointer up\n60 pointer down 157 285\n61 pointer up\n90 pointer down 167 385\n91 pointer up\n");
 
-        Assert.Equal(0, Run("--headless", "--frames", "10", "--seed", "5", "--input", script, "--data-dir", _temp.Path));
+        Assert.Equal(0, Run("--headless", "--frames", "120", "--seed", "5", "--input", script, "--data-dir", _temp.Path));
         Assert.Contains("seed 5", _output.ToString());
+        Assert.Contains("[INFO] Change state Game.States.GameMenuState", _output.ToString());
     }
 
     [Theory]
