@@ -49,6 +49,10 @@ public sealed class InputSnapshot
     /// <summary>The key came up this frame.</summary>
     public bool IsKeyReleased(Key key) => _released.Contains(key);
 
+    /// <summary>Claims this frame's press of the key: true for the first caller only, after which
+    /// <see cref="IsKeyPressed"/> reads false, so one press drives one action (the key stays held).</summary>
+    public bool TakeKeyPress(Key key) => _pressed.Remove(key);
+
     /// <summary>Starts a new frame: presses and releases of the last frame end, held keys stay held.</summary>
     public void BeginFrame()
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Game.Enemy.States;
 using Game.States;
+using Game.UI.Hud;
 using Injection;
 
 namespace Game.Tests.Injection;
@@ -12,6 +13,7 @@ public sealed class InjectedFieldsTests
     {
         { typeof(GameTrackingTransparencyState), ["_iOSAuthorizationTrackingManager: iOSAuthorizationTrackingManager", "_gameStateManager: GameStateManager", "_hudManager: HudManager", "_context: Context"] },
         { typeof(EnemyDamageState), ["_enemy: EnemyController", "_timer: Timer", "_config: GameConfig"] },
+        { typeof(GamePlayHudMediator), ["_hudManager: HudManager", "_levelManager: LevelManager"] },
     };
 
     [Theory]
