@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Engine.Hosting;
 
 /// <summary>Reads the text form of an input script (see <see cref="InputScript"/>) and checks that it can
-/// be played: events in frame order, downs and ups paired, one event per device per frame.</summary>
+/// be played: events in frame order, downs and ups paired, taps only while up, one event per device per frame.</summary>
 internal sealed class InputScriptParser(string source)
 {
     private static readonly Dictionary<string, Key> KeysByName =
@@ -53,7 +53,7 @@ internal sealed class InputScriptParser(string source)
 
     private void ParsePointer(string[] words)
     {
-        string action = Word(words, 2, "down, move or up");
+        string action = Word(words, 2, "down, move, up or tap");
         Claim("pointer", "the pointer");
         switch (action)
         {
@@ -70,7 +70,11 @@ internal sealed class InputScriptParser(string source)
                 _pointerDown = false;
                 Add(InputEventKind.PointerUp, OptionalPosition(words, 3));
                 break;
-            default: throw Error($"unknown pointer action \"{action}\"; expected down, move or up");
+            case "tap":
+                if (_pointerDown) throw Error("the pointer is down; a tap starts with it up");
+                Add(InputEventKind.PointerTap, RequiredPosition(words, 3));
+                break;
+            default: throw Error($"unknown pointer action \"{action}\"; expected down, move, up or tap");
         }
     }
 
@@ -78,7 +82,7 @@ internal sealed class InputScriptParser(string source)
     {
         string name = Word(words, 2, "a key name");
         if (!KeysByName.TryGetValue(name, out var key)) throw Error($"unknown key \"{name}\" (names such as W, Space, Left, Escape, Digit1, F11)");
-        string action = Word(words, 3, "down or up");
+        string action = Word(words, 3, "down, up or tap");
         EndOfLine(words, 4);
         Claim("key " + key, $"key {key}");
         switch (action)
@@ -91,7 +95,11 @@ internal sealed class InputScriptParser(string source)
                 if (!_keysDown.Remove(key)) throw Error($"key {key} is not down");
                 Add(InputEventKind.KeyUp, null, key: key);
                 break;
-            default: throw Error($"unknown key action \"{action}\"; expected down or up");
+            case "tap":
+                if (_keysDown.Contains(key)) throw Error($"key {key} is down; a tap starts with it up");
+                Add(InputEventKind.KeyTap, null, key: key);
+                break;
+            default: throw Error($"unknown key action \"{action}\"; expected down, up or tap");
         }
     }
 
@@ -126,8 +134,8 @@ internal sealed class InputScriptParser(string source)
     private void Add(InputEventKind kind, Vector2? position, Key key = Key.None, int finger = 0) =>
         _events.Add(new InputEvent(_frame, _line, kind, position, key, finger));
 
-    /// <summary>Two events of one device in one frame would hide each other (a press and a release in
-    /// the same snapshot read as neither), so each device gets at most one per frame.</summary>
+    /// <summary>Two events of one device in one frame would hide each other (a move after a down, say), so
+    /// each device gets at most one per frame; a press and a release within one frame is written as a tap.</summary>
     private void Claim(string device, string what)
     {
         if (!_usedThisFrame.Add(device)) throw Error($"a second event for {what} in frame {_frame}; give each its own frame");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Engine.Raylib;
 using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
@@ -11,34 +9,10 @@ public sealed class ArenaProcessTests : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
-    private static readonly string Exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arena.exe" : "arena");
-
-    private static (int Code, string Output, string Error) RunArena(IEnumerable<string> args, Action<IDictionary<string, string?>> environment, bool needsDisplay = false)
-    {
-        var start = new ProcessStartInfo(Exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
-        if (needsDisplay && !WindowHost.IsDisplayAvailable())
-        {
-            start.FileName = "xvfb-run";
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24", Exe }) start.ArgumentList.Add(arg);
-        }
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        environment(start.Environment);
-        using var process = Process.Start(start)!;
-        process.StandardInput.Close();
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(60_000))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("arena did not stop within a minute");
-        }
-        return (process.ExitCode, output.Result, error.Result);
-    }
-
     [Fact]
     public void Window_mode_without_a_display_stops_with_a_clear_error()
     {
-        var (code, output, error) = RunArena(["--frames", "5", "--data-dir", _temp.Path], env =>
+        var (code, output, error) = ArenaProcess.Run(["--frames", "5", "--data-dir", _temp.Path], env =>
         {
             env.Remove("DISPLAY");
             env.Remove("WAYLAND_DISPLAY");
@@ -54,7 +28,7 @@ public sealed class ArenaProcessTests : IDisposable
     [Fact]
     public void Headless_executable_exits_0_and_writes_its_log()
     {
-        var (code, output, error) = RunArena(["--headless", "--frames", "600", "--data-dir", _temp.Path], _ => { });
+        var (code, output, error) = ArenaProcess.Run(["--headless", "--frames", "600", "--data-dir", _temp.Path]);
 
         Assert.True(code == 0, error);
         Assert.Contains("Stopped after 600 frames", output);
@@ -66,7 +40,7 @@ public sealed class ArenaProcessTests : IDisposable
     {
         string shot = Path.Combine(_temp.Path, "shots", "last.png");
 
-        var (code, output, error) = RunArena(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], _ => { }, needsDisplay: true);
+        var (code, output, error) = ArenaProcess.Run(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], needsDisplay: true);
 
         Assert.True(code == 0, error + output);
         Assert.Contains("Stopped after 20 frames", output);
@@ -79,7 +53,7 @@ public sealed class ArenaProcessTests : IDisposable
         string folder = Path.Combine(_temp.Path, "taken.png");
         Directory.CreateDirectory(folder);
 
-        var (code, _, error) = RunArena(["--frames", "2", "--data-dir", _temp.Path, "--screenshot", folder], _ => { }, needsDisplay: true);
+        var (code, _, error) = ArenaProcess.Run(["--frames", "2", "--data-dir", _temp.Path, "--screenshot", folder], needsDisplay: true);
 
         Assert.Equal(1, code);
         Assert.Contains($"arena: the screenshot {folder} was not written", error);

@@ -48,14 +48,20 @@ public sealed class ArenaRunTests : IDisposable
         Assert.Equal(dev, _output.ToString().Contains("headless development build", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Headless_run_plays_an_input_script()
+    // Taps on the 540 × 960 headless screen: the battle overlay's pause button, the pause screen's home
+    // button, then the confirmation's leave button, which takes the first battle to the menu; each held
+    // for a frame, or pressed and released within one.
+    [Theory]
+    [InlineData("30 pointer down 499 874\n31 pointer up\n60 pointer down 157 285\n61 pointer up\n90 pointer down 167 385\n91 pointer up\n")]
+    [InlineData("30 pointer tap 499 874\n60 pointer tap 157 285\n90 pointer tap 167 385\n")]
+    public void Headless_run_plays_an_input_script(string taps)
     {
-        string script = _temp.File("moves.txt");
-        File.WriteAllText(script, "0 pointer down 10 10\n5 pointer up\n");
+        string script = _temp.File("leave.txt");
+        File.WriteAllText(script, taps);
 
-        Assert.Equal(0, Run("--headless", "--frames", "10", "--seed", "5", "--input", script, "--data-dir", _temp.Path));
+        Assert.Equal(0, Run("--headless", "--frames", "120", "--seed", "5", "--input", script, "--data-dir", _temp.Path));
         Assert.Contains("seed 5", _output.ToString());
+        Assert.Contains("[INFO] Change state Game.States.GameMenuState", _output.ToString());
     }
 
     [Theory]
