@@ -15,12 +15,13 @@ public sealed class ArenaProcessTests : IDisposable
 
     private static (int Code, string Output, string Error) RunArena(IEnumerable<string> args, Action<IDictionary<string, string?>> environment, bool needsDisplay = false)
     {
-        var start = new ProcessStartInfo(Exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
-        if (needsDisplay && !WindowHost.IsDisplayAvailable())
-        {
-            start.FileName = "xvfb-run";
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24", Exe }) start.ArgumentList.Add(arg);
-        }
+        if (needsDisplay && !WindowHost.IsDisplayAvailable()) return Run("xvfb-run", ["-a", "-s", "-screen 0 1280x1024x24", Exe, .. args], environment);
+        return Run(Exe, args, environment);
+    }
+
+    private static (int Code, string Output, string Error) Run(string program, IEnumerable<string> args, Action<IDictionary<string, string?>> environment)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
         environment(start.Environment);
         using var process = Process.Start(start)!;
@@ -49,6 +50,20 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("--headless", error);
         Assert.Contains("[ERROR] no display", output);
         Assert.Contains("[ERROR] no display", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void Window_mode_on_a_display_that_refuses_the_connection_stops_with_the_same_clear_error()
+    {
+        // xvfb-run starts a server that admits only the holders of its cookie; an empty authority file holds none.
+        string noCookie = _temp.File("empty.xauth");
+        File.WriteAllText(noCookie, "");
+
+        var (code, _, error) = Run("xvfb-run", ["-a", "sh", "-c", "XAUTHORITY=\"$0\" exec \"$@\"", noCookie, Exe, "--frames", "5", "--data-dir", _temp.Path], _ => { });
+
+        Assert.True(code == 1, $"exit {code}: {error}");
+        Assert.Contains("arena: no display", error);
+        Assert.Contains("--headless", error);
     }
 
     [Fact]
