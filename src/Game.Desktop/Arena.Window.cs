@@ -34,7 +34,6 @@ internal static partial class Arena
         window.AddPainter(new EffectsPainter());
         var scene = StartScene.Create(services, options.Autoplay);
         CanvasPainter.Install(window, scene);
-        using var stop = new StopOnInterrupt(services.Application);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
         window.Run(new EngineLoop(scene, script), options.Frames, screenshot);
         services.Log.Info($"Stopped after {scene.Time.FrameCount} frames");

@@ -46,6 +46,8 @@ internal static partial class Arena
             ? EngineServices.Simulated(new SimulatedClock(wallClock.LocalNow), seed)
             : new EngineServices(new SystemClock(), wallClock, seed);
         services.Log.AddSink(new ConsoleLogSink(output));
+        // From here on a stop request ends the run cleanly, also one that comes while the game starts.
+        using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
 
@@ -71,7 +73,6 @@ internal static partial class Arena
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services, options.Autoplay);
-        using var stop = new StopOnInterrupt(services.Application);
         int ran = host.Run(new EngineLoop(scene, script), options.Frames);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);

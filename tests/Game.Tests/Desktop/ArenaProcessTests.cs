@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Engine.Raylib;
 using Engine.Tests.Support;
 
@@ -19,7 +20,8 @@ public sealed class ArenaProcessTests : IDisposable
         return Run(Exe, args, environment);
     }
 
-    private static (int Code, string Output, string Error) Run(string program, IEnumerable<string> args, Action<IDictionary<string, string?>> environment)
+    /// <param name="whileRunning">Called once the process has started, with its id.</param>
+    private static (int Code, string Output, string Error) Run(string program, IEnumerable<string> args, Action<IDictionary<string, string?>> environment, Action<int>? whileRunning = null)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
@@ -28,6 +30,7 @@ public sealed class ArenaProcessTests : IDisposable
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
+        whileRunning?.Invoke(process.Id);
         if (!process.WaitForExit(60_000))
         {
             process.Kill(entireProcessTree: true);
@@ -74,6 +77,28 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.True(code == 0, error);
         Assert.Contains("Stopped after 600 frames", output);
         Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void Sigterm_stops_the_game_cleanly_with_exit_0()
+    {
+        string log = _temp.File("arena.log");
+
+        var (code, output, error) = Run(Exe, ["--headless", "--data-dir", _temp.Path], _ => { }, id =>
+        {
+            var waited = Stopwatch.StartNew();
+            while (!(File.Exists(log) && File.ReadAllText(log).Contains("[INFO] arena ", StringComparison.Ordinal)))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "arena did not start within 30 seconds");
+                System.Threading.Thread.Sleep(20);
+            }
+            using var kill = Process.Start("kill", ["-TERM", id.ToString(CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+        });
+
+        Assert.True(code == 0, $"exit {code}: {error}");
+        Assert.Contains("Stopped after", output);
+        Assert.Contains("Stopped after", File.ReadAllText(log));
     }
 
     [Fact]
