@@ -33,6 +33,8 @@ internal static partial class Arena
                 return ExitOk;
             }
             script = LoadScript(options.InputPath);
+            if (options.DataDir != null && DataFolder.DescribeFileInTheWay(options.DataDir) is { } problem)
+                throw new CommandLineException($"--data-dir: {problem}");
         }
         catch (CommandLineException e)
         {
@@ -81,6 +83,7 @@ internal static partial class Arena
     private static InputScript? LoadScript(string? path)
     {
         if (path == null) return null;
+        if (Directory.Exists(path)) throw new CommandLineException($"--input: {path} is a folder, not an input script");
         try
         {
             return InputScript.Load(path);

@@ -41,16 +41,30 @@ public sealed class DataFolder : IDisposable
         return System.IO.Path.Combine(dataHome, applicationName);
     }
 
+    /// <summary>What is wrong when a file stands where the folder at <paramref name="path"/>, or one of its
+    /// parents, should be; null when none does (the folder exists, or can be made).</summary>
+    public static string? DescribeFileInTheWay(string path)
+    {
+        string folder = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+        for (string? at = folder; at != null; at = System.IO.Path.GetDirectoryName(at))
+        {
+            if (Directory.Exists(at)) return null;
+            if (File.Exists(at)) return at == folder ? $"{at} is a file, not a folder" : $"{folder} cannot be made: {at} is a file, not a folder";
+        }
+        return null;
+    }
+
     /// <summary>
     /// Creates the folder if needed and gives <paramref name="services"/> its file-backed parts: the log
     /// file <c>NAME.log</c> (the previous run's is kept as <c>NAME.prev.log</c>), the device id, and the
     /// preference file. Sets <see cref="Application.DataPath"/> and <see cref="Application.DeviceId"/>.
     /// </summary>
-    /// <exception cref="IOException">The folder or the log file cannot be made.</exception>
+    /// <exception cref="IOException">The folder or the log file cannot be made (a file is in the way, say).</exception>
     /// <exception cref="UnauthorizedAccessException">The folder is not writable.</exception>
     public static DataFolder Open(string path, string applicationName, EngineServices services)
     {
         path = System.IO.Path.GetFullPath(path);
+        if (DescribeFileInTheWay(path) is { } problem) throw new IOException(problem);
         Directory.CreateDirectory(path);
         string logPath = System.IO.Path.Combine(path, applicationName + ".log");
         string previous = System.IO.Path.Combine(path, applicationName + ".prev.log");

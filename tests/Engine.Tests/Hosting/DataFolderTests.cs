@@ -77,6 +77,16 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("first run", File.ReadAllText(_temp.File("arena.prev.log")));
     }
 
+    [Fact]
+    public void Open_where_a_file_stands_says_so()
+    {
+        string file = _temp.File("taken");
+        File.WriteAllText(file, "a file, not a folder");
+
+        var e = Assert.Throws<IOException>(() => DataFolder.Open(file, "arena", EngineServices.Simulated()));
+        Assert.Equal($"{file} is a file, not a folder", e.Message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not-an-id")]

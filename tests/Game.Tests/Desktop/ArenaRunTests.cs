@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Tests.Support;
@@ -79,22 +80,26 @@ public sealed class ArenaRunTests : IDisposable
         Assert.Contains($"{script}:2: unknown pointer action \"jump\"", _error.ToString());
     }
 
-    [Fact]
-    public void Missing_input_script_exits_2()
+    [Theory]
+    [InlineData("none.txt", "--input: cannot read")]
+    [InlineData("", "is a folder, not an input script")]
+    public void Input_script_that_cannot_be_read_exits_2_saying_why(string name, string message)
     {
-        Assert.Equal(2, Run("--headless", "--input", _temp.File("none.txt"), "--data-dir", _temp.Path));
-        Assert.Contains("--input: cannot read", _error.ToString());
+        Assert.Equal(2, Run("--headless", "--input", _temp.File(name), "--data-dir", _temp.Path));
+        Assert.Contains(message, _error.ToString());
     }
 
-    [Fact]
-    public void Data_folder_that_cannot_be_made_exits_1_with_a_message()
+    [Theory]
+    [InlineData("taken", "{0} is a file, not a folder")]
+    [InlineData("taken/data", "{0}/data cannot be made: {0} is a file, not a folder")]
+    public void Data_folder_where_a_file_stands_exits_2_with_a_message(string dataDir, string message)
     {
         string file = _temp.File("taken");
         File.WriteAllText(file, "a file, not a folder");
 
-        Assert.Equal(1, Run("--headless", "--frames", "1", "--data-dir", file));
-        Assert.Contains($"cannot use the data folder {file}", _error.ToString());
-        Assert.Contains("[ERROR] cannot use the data folder", _output.ToString());
+        Assert.Equal(2, Run("--headless", "--frames", "1", "--data-dir", _temp.File(dataDir)));
+        Assert.StartsWith("arena: --data-dir: " + string.Format(CultureInfo.InvariantCulture, message, file) + "\n", _error.ToString());
+        Assert.Equal("", _output.ToString());
     }
 
     [Fact]
