@@ -79,26 +79,44 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
     }
 
+    /// <summary>Waits until the run on <see cref="_temp"/> has written its first log line, then asks it to stop.</summary>
+    private void WhenStarted(int id, Action started)
+    {
+        string log = _temp.File("arena.log");
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("[INFO] arena ", StringComparison.Ordinal)))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "arena did not start within 30 seconds");
+            System.Threading.Thread.Sleep(20);
+        }
+        started();
+        using var kill = Process.Start("kill", ["-TERM", id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
     [Fact]
     public void Sigterm_stops_the_game_cleanly_with_exit_0()
     {
-        string log = _temp.File("arena.log");
-
-        var (code, output, error) = Run(Exe, ["--headless", "--data-dir", _temp.Path], _ => { }, id =>
-        {
-            var waited = Stopwatch.StartNew();
-            while (!(File.Exists(log) && File.ReadAllText(log).Contains("[INFO] arena ", StringComparison.Ordinal)))
-            {
-                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "arena did not start within 30 seconds");
-                System.Threading.Thread.Sleep(20);
-            }
-            using var kill = Process.Start("kill", ["-TERM", id.ToString(CultureInfo.InvariantCulture)]);
-            kill.WaitForExit();
-        });
+        var (code, output, error) = Run(Exe, ["--headless", "--data-dir", _temp.Path], _ => { }, id => WhenStarted(id, () => { }));
 
         Assert.True(code == 0, $"exit {code}: {error}");
         Assert.Contains("Stopped after", output);
-        Assert.Contains("Stopped after", File.ReadAllText(log));
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_it_is_in_use_and_exits_1()
+    {
+        (int Code, string Output, string Error) second = default;
+
+        var first = Run(Exe, ["--headless", "--data-dir", _temp.Path], _ => { }, id => WhenStarted(id, () =>
+            second = Run(Exe, ["--headless", "--frames", "60", "--data-dir", _temp.Path], _ => { })));
+
+        Assert.True(second.Code == 1, $"exit {second.Code}: {second.Error}");
+        Assert.StartsWith($"arena: cannot use the data folder {_temp.Path}: another copy of arena is using it", second.Error);
+        Assert.True(first.Code == 0, $"exit {first.Code}: {first.Error}");
+        Assert.DoesNotContain("not saved", first.Output);
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
     [Fact]
