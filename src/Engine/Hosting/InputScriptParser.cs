@@ -36,7 +36,7 @@ internal sealed class InputScriptParser(string source)
     private void ParseLine(string[] words)
     {
         if (!int.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame))
-            throw Error($"expected a frame number (0 or more) at the start, found \"{words[0]}\"");
+            throw Error($"expected a frame number (0 or more) at the start, found {EchoedText.Quote(words[0])}");
         if (frame < _frame) throw Error($"frame {frame} comes after frame {_frame}; list events in frame order");
         if (frame > _frame) _usedThisFrame.Clear();
         _frame = frame;
@@ -47,7 +47,7 @@ internal sealed class InputScriptParser(string source)
             case "pointer": ParsePointer(words); break;
             case "key": ParseKey(words); break;
             case "touch": ParseTouch(words); break;
-            default: throw Error($"unknown device \"{words[1]}\"; expected pointer, key or touch");
+            default: throw Error($"unknown device {EchoedText.Quote(words[1])}; expected pointer, key or touch");
         }
     }
 
@@ -74,14 +74,14 @@ internal sealed class InputScriptParser(string source)
                 if (_pointerDown) throw Error("the pointer is down; a tap starts with it up");
                 Add(InputEventKind.PointerTap, RequiredPosition(words, 3));
                 break;
-            default: throw Error($"unknown pointer action \"{action}\"; expected down, move, up or tap");
+            default: throw Error($"unknown pointer action {EchoedText.Quote(action)}; expected down, move, up or tap");
         }
     }
 
     private void ParseKey(string[] words)
     {
         string name = Word(words, 2, "a key name");
-        if (!KeysByName.TryGetValue(name, out var key)) throw Error($"unknown key \"{name}\" (names such as W, Space, Left, Escape, Digit1, F11)");
+        if (!KeysByName.TryGetValue(name, out var key)) throw Error($"unknown key {EchoedText.Quote(name)} (names such as W, Space, Left, Escape, Digit1, F11)");
         string action = Word(words, 3, "down, up or tap");
         EndOfLine(words, 4);
         Claim("key " + key, $"key {key}");
@@ -99,7 +99,7 @@ internal sealed class InputScriptParser(string source)
                 if (_keysDown.Contains(key)) throw Error($"key {key} is down; a tap starts with it up");
                 Add(InputEventKind.KeyTap, null, key: key);
                 break;
-            default: throw Error($"unknown key action \"{action}\"; expected down, up or tap");
+            default: throw Error($"unknown key action {EchoedText.Quote(action)}; expected down, up or tap");
         }
     }
 
@@ -107,7 +107,7 @@ internal sealed class InputScriptParser(string source)
     {
         string id = Word(words, 2, "a finger number");
         if (!int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int finger))
-            throw Error($"expected a finger number (0 or more), found \"{id}\"");
+            throw Error($"expected a finger number (0 or more), found {EchoedText.Quote(id)}");
         string action = Word(words, 3, "down, move or up");
         Claim("touch " + finger, $"finger {finger}");
         bool isDown = _fingersDown.Contains(finger);
@@ -127,7 +127,7 @@ internal sealed class InputScriptParser(string source)
                 _fingersDown.Remove(finger);
                 Add(InputEventKind.TouchUp, OptionalPosition(words, 4), finger: finger);
                 break;
-            default: throw Error($"unknown touch action \"{action}\"; expected down, move or up");
+            default: throw Error($"unknown touch action {EchoedText.Quote(action)}; expected down, move or up");
         }
     }
 
@@ -143,7 +143,7 @@ internal sealed class InputScriptParser(string source)
 
     private Vector2 RequiredPosition(string[] words, int at)
     {
-        if (words.Length < at + 2) throw Error($"expected X and Y after \"{string.Join(' ', words[1..at])}\"");
+        if (words.Length < at + 2) throw Error($"expected X and Y after {EchoedText.Quote(string.Join(' ', words[1..at]))}");
         return Position(words, at);
     }
 
@@ -163,16 +163,16 @@ internal sealed class InputScriptParser(string source)
     private float Number(string word)
     {
         if (!float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
-            throw Error($"\"{word}\" is not a number");
+            throw Error($"{EchoedText.Quote(word)} is not a number");
         return value;
     }
 
     private string Word(string[] words, int at, string expected) =>
-        at < words.Length ? words[at] : throw Error($"expected {expected} after \"{string.Join(' ', words[1..at])}\"");
+        at < words.Length ? words[at] : throw Error($"expected {expected} after {EchoedText.Quote(string.Join(' ', words[1..at]))}");
 
     private void EndOfLine(string[] words, int length)
     {
-        if (words.Length > length) throw Error($"unexpected \"{words[length]}\" at the end of the line");
+        if (words.Length > length) throw Error($"unexpected {EchoedText.Quote(words[length])} at the end of the line");
     }
 
     private InputScriptException Error(string problem) => new(source, _line, problem);

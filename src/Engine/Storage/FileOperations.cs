@@ -18,6 +18,24 @@ public sealed class FileOperations : IFileOperations
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
     /// <inheritdoc/>
+    public Stream OpenAppend(string path) => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <inheritdoc/>
+    public IDisposable? TryLock(string path)
+    {
+        try
+        {
+            // FileShare.None makes .NET take an exclusive advisory lock (flock on Unix), which the system
+            // drops when the process ends, however it ends. Reading is enough to lock.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (IsHeldLock(e))
+        {
+            return null;
+        }
+    }
+
+    /// <inheritdoc/>
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
@@ -37,4 +55,8 @@ public sealed class FileOperations : IFileOperations
 
     /// <inheritdoc/>
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>A held lock comes back as the error code of the refused lock: EWOULDBLOCK on Unix (11 on Linux,
+    /// 35 on the BSDs and macOS), a sharing violation on Windows.</summary>
+    private static bool IsHeldLock(IOException e) => e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

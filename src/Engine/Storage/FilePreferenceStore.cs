@@ -37,8 +37,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     private string Folder => System.IO.Path.GetDirectoryName(Path)!;
 
+    /// <summary>Why the last save failed; null when it succeeded, or before the first.</summary>
+    public string? SaveFailure { get; private set; }
+
     /// <summary>Writes every preference to the file atomically. A failure (full disk, no permission) is
-    /// logged and leaves the previous file as it was; the values stay in memory for the next try.</summary>
+    /// logged and leaves the previous file as it was; the values stay in memory for the next try. A failure
+    /// like the last one is not logged again, so a folder that stays unwritable gives one line.</summary>
     public override void Save()
     {
         base.Save();
@@ -48,11 +52,14 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             _files.CreateDirectory(Folder);
             _files.WriteDurably(TemporaryPath, bytes);
             _files.Move(TemporaryPath, Path, overwrite: true);
+            if (SaveFailure != null) _log.Info($"Preferences saved to {Path} again");
+            SaveFailure = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences not saved to {Path}: {e.Message}");
-            TryDelete(TemporaryPath);
+            if (e.Message != SaveFailure) _log.Error($"Preferences not saved to {Path}: {e.Message}");
+            SaveFailure = e.Message;
+            if (_files.Exists(TemporaryPath)) TryDelete(TemporaryPath);
             return;
         }
         FlushFolder();

@@ -165,6 +165,33 @@ public sealed class InputScriptTests
         Assert.Contains(problem, e.Message);
     }
 
+    [Theory]
+    [InlineData("\u0000\u0001 pointer down 1 2", "found \"\\x00\\x01\"")]
+    [InlineData("5 pointer \u001b[31mred", "unknown pointer action \"\\x1B[31mred\"")]
+    [InlineData("5 mouse\u007f\u009b down", "unknown device \"mouse\\x7F\\x9B\"")]
+    [InlineData("5 key \u202eevil\ue000 down", "unknown key \"\\u202Eevil\\uE000\"")]
+    [InlineData("5 key a\"b\\ down", "unknown key \"a\\\"b\\\\\"")]
+    [InlineData("5 key Клавиша down", "unknown key \"Клавиша\"")]
+    [InlineData("5 key 0123456789abcdefghijklmnopqrstuvwxyz down", "unknown key \"0123456789abcdefghijklmnopqrstuv...\" (")]
+    public void Refused_text_is_quoted_with_invisible_characters_escaped(string text, string problem)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "moves.txt"));
+        Assert.Contains(problem, e.Message);
+        Assert.DoesNotContain(e.Message, char.IsControl);
+    }
+
+    [Fact]
+    public void A_binary_file_is_refused_without_echoing_its_bytes()
+    {
+        using var temp = new Support.TempFolder();
+        string path = temp.File("game.bin");
+        File.WriteAllBytes(path, [0x7F, (byte)'E', (byte)'L', (byte)'F', 0x02, 0x01, 0x00, 0xFF, 0xFE, (byte)' ', 0x1B, (byte)'\n']);
+
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Load(path));
+
+        Assert.Equal($"{path}:1: expected a frame number (0 or more) at the start, found \"\\x7FELF\\x02\\x01\\x00\\uFFFD\\uFFFD\"", e.Message);
+    }
+
     [Fact]
     public void Devices_may_share_a_frame_and_comments_and_blank_lines_are_ignored()
     {

@@ -30,6 +30,10 @@ public sealed class FaultyFiles : IFileOperations
 
     public byte[] ReadAllBytes(string path) => Fail(FailRead, () => FailRead = null) ?? _real.ReadAllBytes(path);
 
+    public Stream OpenAppend(string path) => _real.OpenAppend(path);
+
+    public IDisposable? TryLock(string path) => _real.TryLock(path);
+
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
         Steps.Add($"write {path}");

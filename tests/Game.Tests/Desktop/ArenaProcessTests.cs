@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
@@ -26,6 +28,20 @@ public sealed class ArenaProcessTests : IDisposable
     }
 
     [Fact]
+    public void Window_mode_on_a_display_that_refuses_the_connection_stops_with_the_same_clear_error()
+    {
+        // xvfb-run starts a server that admits only the holders of its cookie; an empty authority file holds none.
+        string noCookie = _temp.File("empty.xauth");
+        File.WriteAllText(noCookie, "");
+
+        var (code, _, error) = ArenaProcess.RunProgram("xvfb-run", ["-a", "sh", "-c", "XAUTHORITY=\"$0\" exec \"$@\"", noCookie, ArenaProcess.Exe, "--frames", "5", "--data-dir", _temp.Path]);
+
+        Assert.True(code == 1, $"exit {code}: {error}");
+        Assert.Contains("arena: no display", error);
+        Assert.Contains("--headless", error);
+    }
+
+    [Fact]
     public void Headless_executable_exits_0_and_writes_its_log()
     {
         var (code, output, error) = ArenaProcess.Run(["--headless", "--frames", "600", "--data-dir", _temp.Path]);
@@ -33,6 +49,46 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.True(code == 0, error);
         Assert.Contains("Stopped after 600 frames", output);
         Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    /// <summary>Waits until the run on <see cref="_temp"/> has written its first log line, then asks it to stop.</summary>
+    private void WhenStarted(int id, Action started)
+    {
+        string log = _temp.File("arena.log");
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("[INFO] arena ", StringComparison.Ordinal)))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "arena did not start within 30 seconds");
+            System.Threading.Thread.Sleep(20);
+        }
+        started();
+        using var kill = Process.Start("kill", ["-TERM", id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    [Fact]
+    public void Sigterm_stops_the_game_cleanly_with_exit_0()
+    {
+        var (code, output, error) = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () => { }));
+
+        Assert.True(code == 0, $"exit {code}: {error}");
+        Assert.Contains("Stopped after", output);
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_it_is_in_use_and_exits_1()
+    {
+        (int Code, string Output, string Error) second = default;
+
+        var first = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () =>
+            second = ArenaProcess.Run(["--headless", "--frames", "60", "--data-dir", _temp.Path])));
+
+        Assert.True(second.Code == 1, $"exit {second.Code}: {second.Error}");
+        Assert.StartsWith($"arena: cannot use the data folder {_temp.Path}: another copy of arena is using it", second.Error);
+        Assert.True(first.Code == 0, $"exit {first.Code}: {first.Error}");
+        Assert.DoesNotContain("not saved", first.Output);
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
     [Fact]
