@@ -51,7 +51,8 @@ internal static partial class Arena
         var services = options.Headless
             ? EngineServices.Simulated(new SimulatedClock(wallClock.UtcNow, timeZone: wallClock.TimeZone), seed)
             : new EngineServices(new SystemClock(), wallClock, seed);
-        services.Log.AddSink(new ConsoleLogSink(output));
+        // The log file keeps everything; the terminal shows what needs a look, unless asked for more.
+        services.Log.AddSink(new ConsoleLogSink(output, options.Verbose ? LogLevel.Info : LogLevel.Warning));
         // From here on a stop request ends the run cleanly, also one that comes while the game starts.
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.

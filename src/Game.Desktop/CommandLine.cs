@@ -7,6 +7,10 @@ namespace Game.Desktop;
 /// <c>--name=value</c>.</summary>
 internal static class CommandLine
 {
+    /// <summary>The smallest and largest side <c>--window</c> takes: smaller is no window to play in, larger
+    /// no monitor has.</summary>
+    public const int MinimumWindowSide = 100, MaximumWindowSide = 16384;
+
     private static readonly CommandLineOption[] Options =
     [
         new("--data-dir", "DIR", "preferences, log, screenshots (default: $XDG_DATA_HOME/arena, or ~/.local/share/arena)",
@@ -21,6 +25,14 @@ internal static class CommandLine
             static (o, v) => o with { InputPath = NonEmpty("--input", v) }),
         new("--autoplay", null, "a built-in player steers, collects, picks skills and confirms results",
             static (o, _) => o with { Autoplay = true }),
+        new("--record", "FILE", "write this run's input (keys, pointer, touches, gamepad, window size and focus) to an input script",
+            static (o, v) => o with { RecordPath = NonEmpty("--record", v) }),
+        new("--window", "WxH", "open the window at W x H pixels (headless: the screen size); default: the last size, or one that fits the monitor",
+            static (o, v) => o with { WindowSize = Size("--window", v) }),
+        new("--fullscreen", null, "start in fullscreen (F11 switches back and forth)",
+            static (o, _) => o with { Fullscreen = true }),
+        new("--verbose", null, "print every log line to the terminal, not only warnings and errors",
+            static (o, _) => o with { Verbose = true }),
         new("--dev", null, "a development build: the settings screen offers the cheat panel",
             static (o, _) => o with { Dev = true }),
         new("--screenshot", "FILE", "write the last frame to a PNG file (window mode)",
@@ -57,6 +69,8 @@ internal static class CommandLine
         }
         if (options.Headless && options.ScreenshotPath != null)
             throw new CommandLineException("--screenshot needs the window; it cannot be used with --headless");
+        if (options.Headless && options.Fullscreen)
+            throw new CommandLineException("--fullscreen needs the window; it cannot be used with --headless");
         return options;
     }
 
@@ -77,6 +91,21 @@ internal static class CommandLine
 
     private static string NonEmpty(string name, string value) =>
         value.Length > 0 ? value : throw new CommandLineException($"{name} needs a non-empty value");
+
+    /// <summary>A size written as WxH, such as 1280x720; each side at least <see cref="MinimumWindowSide"/>
+    /// and at most <see cref="MaximumWindowSide"/> pixels.</summary>
+    private static (int Width, int Height) Size(string name, string value)
+    {
+        int x = value.IndexOfAny(['x', 'X']);
+        if (x <= 0 || !TryPositive(value[..x], out int width) || !TryPositive(value[(x + 1)..], out int height))
+            throw new CommandLineException($"{name} expects a size such as 1280x720, not '{value}'");
+        if (Math.Min(width, height) < MinimumWindowSide || Math.Max(width, height) > MaximumWindowSide)
+            throw new CommandLineException($"{name}: each side must be from {MinimumWindowSide} to {MaximumWindowSide} pixels, not {width}x{height}");
+        return (width, height);
+    }
+
+    private static bool TryPositive(string text, out int number) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     private static int Integer(string name, string value, int minimum)
     {

@@ -11,5 +11,9 @@ public sealed record CommandLineOptions
     public bool Autoplay { get; init; }
     public bool Dev { get; init; }
     public string? ScreenshotPath { get; init; }
+    public string? RecordPath { get; init; }
+    public (int Width, int Height)? WindowSize { get; init; }
+    public bool Fullscreen { get; init; }
+    public bool Verbose { get; init; }
     public bool Help { get; init; }
 }

@@ -26,7 +26,7 @@ public sealed class ArenaLaunchTests : IDisposable
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now, timeZone: timeZone));
+        int code = Arena.Run(["--headless", "--verbose", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now, timeZone: timeZone));
         return (code, output.ToString(), error.ToString());
     }
 

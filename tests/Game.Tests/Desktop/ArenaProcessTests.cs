@@ -47,7 +47,7 @@ public sealed class ArenaProcessTests : IDisposable
         var (code, output, error) = ArenaProcess.Run(["--headless", "--frames", "600", "--data-dir", _temp.Path]);
 
         Assert.True(code == 0, error);
-        Assert.Contains("Stopped after 600 frames", output);
+        Assert.DoesNotContain("[INFO]", output);
         Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
     }
 
@@ -69,10 +69,9 @@ public sealed class ArenaProcessTests : IDisposable
     [Fact]
     public void Sigterm_stops_the_game_cleanly_with_exit_0()
     {
-        var (code, output, error) = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () => { }));
+        var (code, _, error) = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () => { }));
 
         Assert.True(code == 0, $"exit {code}: {error}");
-        Assert.Contains("Stopped after", output);
         Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
@@ -99,7 +98,7 @@ public sealed class ArenaProcessTests : IDisposable
         var (code, output, error) = ArenaProcess.Run(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], needsDisplay: true);
 
         Assert.True(code == 0, error + output);
-        Assert.Contains("Stopped after 20 frames", output);
+        Assert.Contains("Stopped after 20 frames", File.ReadAllText(_temp.File("arena.log")));
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
     }
 

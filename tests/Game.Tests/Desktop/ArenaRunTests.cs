@@ -36,8 +36,28 @@ public sealed class ArenaRunTests : IDisposable
         string log = File.ReadAllText(Path.Combine(dataDir, "arena.log"));
         Assert.Contains("[INFO] arena", log);
         Assert.Contains("Stopped after 600 frames", log);
-        Assert.Contains("[INFO] Stopped after 600 frames", _output.ToString());
         Assert.True(File.Exists(Path.Combine(dataDir, "device-id")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_terminal_shows_warnings_and_errors_unless_verbose_while_the_log_file_keeps_every_line(bool verbose)
+    {
+        // A preference file that cannot be read is an error worth a look, set aside as the game starts afresh.
+        File.WriteAllText(_temp.File("prefs.json"), "{ not json");
+        string[] args = ["--headless", "--frames", "60", "--data-dir", _temp.Path, .. verbose ? new[] { "--verbose" } : []];
+
+        Assert.Equal(0, Run(args));
+
+        var shown = _output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(shown, l => l.StartsWith("[ERROR] Preferences file ", StringComparison.Ordinal));
+        Assert.Equal(verbose, shown.Any(l => l.StartsWith("[INFO] Stopped after 60 frames", StringComparison.Ordinal)));
+        if (!verbose) Assert.All(shown, l => Assert.Matches(@"^\[(WARNING|ERROR|EXCEPTION)\] ", l));
+        string log = File.ReadAllText(_temp.File("arena.log"));
+        Assert.Contains("[ERROR] Preferences file ", log);
+        Assert.Contains("[INFO] Change state Game.States.GamePlayState", log);
+        Assert.Contains("[INFO] Stopped after 60 frames", log);
     }
 
     [Theory]
@@ -49,7 +69,7 @@ public sealed class ArenaRunTests : IDisposable
 
         Assert.Equal(0, Run(args));
         Assert.Equal(dev, GameConstants.IsDebugBuild());
-        Assert.Equal(dev, _output.ToString().Contains("headless development build", StringComparison.Ordinal));
+        Assert.Equal(dev, File.ReadAllText(_temp.File("arena.log")).Contains("headless development build", StringComparison.Ordinal));
     }
 
     // Taps on the 540 × 960 headless screen: the battle overlay's pause button, the pause screen's home
@@ -64,8 +84,9 @@ public sealed class ArenaRunTests : IDisposable
         File.WriteAllText(script, taps);
 
         Assert.Equal(0, Run("--headless", "--frames", "120", "--seed", "5", "--input", script, "--data-dir", _temp.Path));
-        Assert.Contains("seed 5", _output.ToString());
-        Assert.Contains("[INFO] Change state Game.States.GameMenuState", _output.ToString());
+        string log = File.ReadAllText(_temp.File("arena.log"));
+        Assert.Contains("seed 5", log);
+        Assert.Contains("[INFO] Change state Game.States.GameMenuState", log);
     }
 
     [Theory]
@@ -124,7 +145,7 @@ public sealed class ArenaRunTests : IDisposable
     {
         if (holdsALog) File.WriteAllText(_temp.File("arena.log"), "last run\n");
 
-        int code = Arena.Run(["--headless", "--frames", "600", "--autoplay", "--data-dir", _temp.Path], _output, _error, new SystemClock(), files);
+        int code = Arena.Run(["--headless", "--frames", "600", "--autoplay", "--verbose", "--data-dir", _temp.Path], _output, _error, new SystemClock(), files);
 
         string output = _output.ToString();
         Assert.True(code == 0, $"{why}: exit {code}: {_error}");

@@ -16,6 +16,9 @@ public sealed class CommandLineTests
         { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
         { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = true } },
         { ["--dev"], new CommandLineOptions { Dev = true } },
+        { ["--window", "1280x720", "--fullscreen"], new CommandLineOptions { WindowSize = (1280, 720), Fullscreen = true } },
+        { ["--window=100X16384", "--headless"], new CommandLineOptions { WindowSize = (100, 16384), Headless = true } },
+        { ["--record", "run.txt", "--verbose"], new CommandLineOptions { RecordPath = "run.txt", Verbose = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -47,6 +50,14 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless", "--headless" }, "--headless is given more than once")]
     [InlineData(new[] { "--seed", "1", "--seed=2" }, "--seed is given more than once")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot needs the window")]
+    [InlineData(new[] { "--fullscreen", "--headless" }, "--fullscreen needs the window")]
+    [InlineData(new[] { "--window", "1280" }, "--window expects a size such as 1280x720, not '1280'")]
+    [InlineData(new[] { "--window", "x720" }, "--window expects a size such as 1280x720, not 'x720'")]
+    [InlineData(new[] { "--window", "-5x720" }, "--window expects a size such as 1280x720")]
+    [InlineData(new[] { "--window", "1280x720x2" }, "--window expects a size such as 1280x720")]
+    [InlineData(new[] { "--window", "99x720" }, "--window: each side must be from 100 to 16384 pixels, not 99x720")]
+    [InlineData(new[] { "--window", "640x16385" }, "--window: each side must be from 100 to 16384 pixels")]
+    [InlineData(new[] { "--record=" }, "--record needs a non-empty value")]
     public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
@@ -56,7 +67,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--record FILE", "--window WxH", "--fullscreen", "--verbose", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }
