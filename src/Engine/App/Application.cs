@@ -37,6 +37,12 @@ public sealed class Application
     /// <summary>Landscape when the screen is wider than tall, otherwise portrait.</summary>
     public ScreenOrientation Orientation => ScreenWidth > ScreenHeight ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
+    /// <summary>Whether the window has the keyboard focus; the loop keeps it up to date from the input.</summary>
+    public bool IsFocused { get; internal set; } = true;
+
+    /// <summary>The window: fullscreen, its size, the largest size that fits; the game asks it for changes.</summary>
+    public WindowState Window { get; } = new();
+
     /// <summary>True when the host runs without a window.</summary>
     public bool IsHeadless { get; set; }
 

@@ -27,6 +27,9 @@ public sealed class EngineServices
     /// <summary>The frame's input, filled by the loop's input source.</summary>
     public InputSnapshot Input { get; } = new();
 
+    /// <summary>Input code gives in place of a device; the loop adds it to the next frame's snapshot.</summary>
+    public SyntheticInput SyntheticInput { get; } = new();
+
     /// <summary>Built-in resources by path.</summary>
     public ResourceRegistry Resources { get; } = new();
 

@@ -17,4 +17,20 @@ public enum InputEventKind
     TouchDown,
     TouchMove,
     TouchUp,
+
+    /// <summary>The mouse wheel turns; positive scrolls content up.</summary>
+    Wheel,
+
+    /// <summary>The gamepad's left stick moves to a new position, where it stays.</summary>
+    StickMove,
+    ButtonDown,
+    ButtonUp,
+
+    /// <summary>The gamepad button goes down and up within the frame.</summary>
+    ButtonTap,
+
+    /// <summary>The window's drawing area takes a new size.</summary>
+    WindowSize,
+    FocusOut,
+    FocusIn,
 }

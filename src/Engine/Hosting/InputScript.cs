@@ -17,9 +17,18 @@ namespace Engine.Hosting;
 /// 60  touch 0 down 100 200    # finger 0 touches; it stays on the screen until its up
 /// 61  touch 0 move 120 200
 /// 90  touch 0 up
+/// 95  wheel -1.5              # the mouse wheel turns; positive scrolls content up
+/// 100 gamepad stick left 0.5 -1   # the left stick's axes, each in [-1, 1], +Y up; it stays there
+/// 101 gamepad A down          # button names as in Engine.GamepadButton, any case; also up and tap
+/// 120 window size 800 600     # the window's drawing area, in pixels
+/// 130 window focus out        # the window loses the focus (and: window focus in)
+/// 0   clock 2026-01-01T12:00:00.0000000Z Europe/Berlin   # where the clocks start (UTC), and the zone
+/// 0   time 0.0168             # how long the frame took; without, the host's step
+/// 900 clock 2026-01-01T13:00:15.0000000Z                 # the wall clock put right (the machine slept)
 /// </code>
 /// Lines are in frame order; each down has its up before the next down or tap; each device (the pointer,
-/// one key, one finger) has at most one event per frame.
+/// the wheel, one key, one finger, the stick, one button, the window's size, its focus) has at most one
+/// event per frame.
 /// </summary>
 public sealed class InputScript : IInputSource
 {
@@ -35,15 +44,26 @@ public sealed class InputScript : IInputSource
         public TouchPhase Phase = TouchPhase.Began;
     }
 
-    private InputScript(InputEvent[] events) => _events = events;
+    private InputScript(InputEvent[] events, RecordedClock clock)
+    {
+        _events = events;
+        Clock = clock;
+    }
 
     /// <summary>The parsed events in frame order.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
 
+    /// <summary>What the script says of the clocks (empty for a script without clock and time lines).</summary>
+    public RecordedClock Clock { get; }
+
     /// <param name="source">Names the script in error messages (its file name, say).</param>
     /// <exception cref="InputScriptException">The text is not a playable script; the message names the line.</exception>
-    public static InputScript Parse(string text, string source = "input script") =>
-        new([.. new InputScriptParser(source).Parse(text)]);
+    public static InputScript Parse(string text, string source = "input script")
+    {
+        var parser = new InputScriptParser(source);
+        var events = parser.Parse(text);
+        return new([.. events], parser.Clock);
+    }
 
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="InputScriptException">The file is not a playable script.</exception>
@@ -82,6 +102,17 @@ public sealed class InputScript : IInputSource
             case InputEventKind.TouchDown: _fingers.Add(new Finger(e.Finger, e.Position!.Value)); break;
             case InputEventKind.TouchMove: MoveFinger(e.Finger, e.Position!.Value, TouchPhase.Moved); break;
             case InputEventKind.TouchUp: MoveFinger(e.Finger, e.Position, TouchPhase.Ended); break;
+            case InputEventKind.Wheel: snapshot.AddScroll(e.Position!.Value.X); break;
+            case InputEventKind.StickMove: snapshot.SetLeftStick(e.Position!.Value); break;
+            case InputEventKind.ButtonDown: snapshot.SetButton(e.Button, true); break;
+            case InputEventKind.ButtonUp: snapshot.SetButton(e.Button, false); break;
+            case InputEventKind.ButtonTap:
+                snapshot.SetButton(e.Button, true);
+                snapshot.SetButton(e.Button, false);
+                break;
+            case InputEventKind.WindowSize: snapshot.SetScreenSize((int)e.Position!.Value.X, (int)e.Position.Value.Y); break;
+            case InputEventKind.FocusOut: snapshot.SetFocus(false); break;
+            case InputEventKind.FocusIn: snapshot.SetFocus(true); break;
         }
     }
 

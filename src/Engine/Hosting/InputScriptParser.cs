@@ -4,9 +4,13 @@ using System.Numerics;
 namespace Engine.Hosting;
 
 /// <summary>Reads the text form of an input script (see <see cref="InputScript"/>) and checks that it can
-/// be played: events in frame order, downs and ups paired, taps only while up, one event per device per frame.</summary>
-internal sealed class InputScriptParser(string source)
+/// be played: events in frame order, downs and ups paired, taps only while up, one event per device per frame.
+/// The devices are the pointer, the wheel, each key, each finger, the gamepad's stick and each of its buttons,
+/// the window's size and its focus.</summary>
+internal sealed partial class InputScriptParser(string source)
 {
+    private const string Devices = "pointer, wheel, key, touch, gamepad, window, clock or time";
+
     private static readonly Dictionary<string, Key> KeysByName =
         Enum.GetValues<Key>().Where(k => k != Key.None).ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
 
@@ -17,6 +21,9 @@ internal sealed class InputScriptParser(string source)
     private bool _pointerDown;
     private int _frame;
     private int _line;
+
+    /// <summary>The clocks' lines of the script, read along with the events.</summary>
+    public RecordedClock Clock { get; } = new();
 
     public List<InputEvent> Parse(string text)
     {
@@ -40,14 +47,19 @@ internal sealed class InputScriptParser(string source)
         if (frame < _frame) throw Error($"frame {frame} comes after frame {_frame}; list events in frame order");
         if (frame > _frame) _usedThisFrame.Clear();
         _frame = frame;
-        if (words.Length < 2) throw Error("expected pointer, key or touch after the frame number");
+        if (words.Length < 2) throw Error($"expected {Devices} after the frame number");
 
         switch (words[1])
         {
             case "pointer": ParsePointer(words); break;
+            case "wheel": ParseWheel(words); break;
             case "key": ParseKey(words); break;
             case "touch": ParseTouch(words); break;
-            default: throw Error($"unknown device {EchoedText.Quote(words[1])}; expected pointer, key or touch");
+            case "gamepad": ParseGamepad(words); break;
+            case "window": ParseWindow(words); break;
+            case "clock": ParseClock(words); break;
+            case "time": ParseTime(words); break;
+            default: throw Error($"unknown device {EchoedText.Quote(words[1])}; expected {Devices}");
         }
     }
 
@@ -131,8 +143,8 @@ internal sealed class InputScriptParser(string source)
         }
     }
 
-    private void Add(InputEventKind kind, Vector2? position, Key key = Key.None, int finger = 0) =>
-        _events.Add(new InputEvent(_frame, _line, kind, position, key, finger));
+    private void Add(InputEventKind kind, Vector2? position, Key key = Key.None, int finger = 0, GamepadButton button = default) =>
+        _events.Add(new InputEvent(_frame, _line, kind, position, key, finger, button));
 
     /// <summary>Two events of one device in one frame would hide each other (a move after a down, say), so
     /// each device gets at most one per frame; a press and a release within one frame is written as a tap.</summary>

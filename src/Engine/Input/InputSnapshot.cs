@@ -6,7 +6,7 @@ namespace Engine;
 /// What the player did this frame, filled by a backend (the window, or a headless input script) before
 /// the frame runs and read by components during it. Screen positions in pixels, origin bottom-left.
 /// </summary>
-public sealed class InputSnapshot
+public sealed partial class InputSnapshot
 {
     private readonly List<Touch> _touches = [];
     private readonly HashSet<Key> _held = [];
@@ -37,9 +37,6 @@ public sealed class InputSnapshot
     /// <summary>Wheel movement this frame; positive scrolls content up.</summary>
     public float ScrollDelta { get; private set; }
 
-    /// <summary>A gamepad's left stick, each axis in [-1, 1], +Y up; zero without a gamepad.</summary>
-    public Vector2 LeftStick { get; private set; }
-
     /// <summary>The key is down this frame.</summary>
     public bool IsKeyHeld(Key key) => _held.Contains(key);
 
@@ -53,7 +50,8 @@ public sealed class InputSnapshot
     /// <see cref="IsKeyPressed"/> reads false, so one press drives one action (the key stays held).</summary>
     public bool TakeKeyPress(Key key) => _pressed.Remove(key);
 
-    /// <summary>Starts a new frame: presses and releases of the last frame end, held keys stay held.</summary>
+    /// <summary>Starts a new frame: presses and releases of the last frame end; held keys and buttons, the
+    /// stick and the window's size and focus stay as they were.</summary>
     public void BeginFrame()
     {
         _touches.Clear();
@@ -62,6 +60,8 @@ public sealed class InputSnapshot
         PrimaryButtonPressed = false;
         PrimaryButtonReleased = false;
         ScrollDelta = 0f;
+        BeginGamepadFrame();
+        BeginWindowFrame();
     }
 
     /// <summary>Reports a finger for this frame (input sources only).</summary>
@@ -88,7 +88,4 @@ public sealed class InputSnapshot
 
     /// <summary>Adds wheel movement to this frame's <see cref="ScrollDelta"/> (input sources only).</summary>
     public void AddScroll(float delta) => ScrollDelta += delta;
-
-    /// <summary>Reports the gamepad's left stick, clamped to [-1, 1] per axis (input sources only).</summary>
-    public void SetLeftStick(Vector2 value) => LeftStick = Vector2.Clamp(value, -Vector2.One, Vector2.One);
 }

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Runs frames. Each <see cref="Step"/>: input snapshot → time advance → fixed steps (50 per second,
+/// Runs frames. Each <see cref="Step"/>: input snapshot (the source, then synthetic input; the window's size
+/// and focus go to the application; the recorder, when there is one, writes it down) → time advance → fixed steps (50 per second,
 /// accumulated) → Start of new behaviours → pointer events → Update → routines and delayed calls →
 /// tweens → animators, particles, trails → LateUpdate → render → deferred destroys (and a requested
 /// scene reload).
@@ -20,6 +21,9 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
     /// <summary>Fills the input snapshot at the start of each frame; null leaves it empty.</summary>
     public IInputSource? Input { get; set; } = input;
 
+    /// <summary>Writes every frame's input down once all of it is in; null records nothing.</summary>
+    public Hosting.InputRecorder? Recorder { get; set; }
+
     /// <summary>Fixed steps run by the last frame.</summary>
     public int LastFixedSteps { get; private set; }
 
@@ -30,8 +34,12 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
         var time = Scene.Time;
         float dt = Math.Clamp(unscaledDeltaTime, 0f, MaximumDeltaTime);
 
-        Scene.Input.BeginFrame();
-        Input?.Poll(Scene.Input, time.FrameCount);
+        var input = Scene.Input;
+        input.BeginFrame();
+        Input?.Poll(input, time.FrameCount);
+        Scene.SyntheticInput.Apply(input);
+        ApplyWindow(input, Scene.Application);
+        Recorder?.Record(Scene, time.FrameCount, unscaledDeltaTime);
 
         time.Advance(dt);
         RunFixedSteps(time);
@@ -48,6 +56,17 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
         Scene.Application.ClearScreenshotRequest();
         Scene.FlushDestroys();
         Scene.ReloadIfRequested();
+    }
+
+    /// <summary>The window's size and focus as the input reports them; without a report the host's size stands.</summary>
+    private static void ApplyWindow(InputSnapshot input, Application application)
+    {
+        if (input.ScreenWidth > 0)
+        {
+            application.ScreenWidth = input.ScreenWidth;
+            application.ScreenHeight = input.ScreenHeight;
+        }
+        application.IsFocused = input.HasFocus;
     }
 
     private void RunFixedSteps(EngineTime time)

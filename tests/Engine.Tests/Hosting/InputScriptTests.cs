@@ -125,7 +125,7 @@ public sealed class InputScriptTests
     [Theory]
     [InlineData("x pointer down 1 2", 1, "expected a frame number")]
     [InlineData("-1 pointer down 1 2", 1, "expected a frame number")]
-    [InlineData("5", 1, "expected pointer, key or touch")]
+    [InlineData("5", 1, "expected pointer, wheel, key, touch, gamepad, window, clock or time")]
     [InlineData("5 mouse down 1 2", 1, "unknown device \"mouse\"")]
     [InlineData("5 pointer", 1, "expected down, move, up or tap")]
     [InlineData("5 pointer press 1 2", 1, "unknown pointer action \"press\"")]
