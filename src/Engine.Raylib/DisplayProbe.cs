@@ -22,7 +22,7 @@ internal static class DisplayProbe
     /// connect with) and is to be kept until the window has its own: an X server resets when its last
     /// client leaves and turns away clients for a moment while it does.
     /// </summary>
-    public static bool TryConnect(out IDisposable? held)
+    public static bool TryConnect(out XDisplayConnection? held)
     {
         held = null;
         if (!UsesX(out string? display) || display == null) return true;

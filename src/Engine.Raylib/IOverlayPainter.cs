@@ -8,4 +8,8 @@ public interface IOverlayPainter
 {
     /// <summary>Draws this frame's overlay; an exception is logged and the other painters still run.</summary>
     void Paint(Scene scene, OverlayView view);
+
+    /// <summary>Called once before the first frame, with the scene as built: the time to make what the first
+    /// frames will draw, which would otherwise stall them.</summary>
+    void Prepare(Scene scene) { }
 }

@@ -20,25 +20,37 @@ public sealed partial class WindowHost
         loop.Input ??= Input;
         Attach(loop.Scene);
         var application = _services.Application;
+        Prepare(loop.Scene);
         int frames = 0;
         while (!WindowShouldClose() && !application.QuitRequested && (maxFrames is not { } max || frames < max))
         {
-            if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            ApplyRequests(toggleFullscreen: IsKeyPressed(KeyboardKey.F11));
             ApplyTiming(force: false);
-            UpdateScreenSize();
-            loop.Step(GetFrameTime());
+            loop.Step(NextFrameTime());
+            // The first frame starts every behaviour and runs most code for the first time: start-up, not play,
+            // so its length does not count either.
+            if (frames == 0) _sinceFrameStart.Restart();
+            // A script plays in place of the window's devices, its resizes too: the window follows them.
+            if (loop.Input != Input) FollowScreenSize();
             frames++;
         }
         if (screenshotPath != null) _renderer.Present(loop.Scene, screenshotPath);
     }
 
-    private void UpdateScreenSize()
+    /// <summary>Lets every overlay painter make what the first frames draw, before the first frame's clock runs.</summary>
+    private void Prepare(Scene scene)
     {
-        int width = GetScreenWidth(), height = GetScreenHeight();
-        // A minimised window reports zero; keep the last real size.
-        if (width <= 0 || height <= 0) return;
-        _services.Application.ScreenWidth = width;
-        _services.Application.ScreenHeight = height;
+        foreach (var painter in _overlayPainters)
+        {
+            try
+            {
+                painter.Prepare(scene);
+            }
+            catch (Exception e)
+            {
+                _services.Log.Exception(e, painter.GetType().Name);
+            }
+        }
     }
 
     /// <summary>Follows the application's frame rate and vsync settings when they change.</summary>

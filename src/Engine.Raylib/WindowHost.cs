@@ -6,7 +6,9 @@ namespace Engine.Raylib;
 /// <summary>
 /// The desktop window: opens it, feeds its devices into the input snapshot, draws the attached scene
 /// every frame and closes cleanly, freeing every GPU resource once before the window goes. One window
-/// per process. Escape does not close it (the game uses Escape); F11 toggles fullscreen.
+/// per process. Escape does not close it (the game uses Escape); F11 toggles fullscreen. It opens sized and
+/// placed for the monitor (see <see cref="WindowOptions"/>) and carries out what the game asks of
+/// <see cref="Application.Window"/> at the start of each frame.
 /// </summary>
 public sealed partial class WindowHost : IDisposable
 {
@@ -36,14 +38,17 @@ public sealed partial class WindowHost : IDisposable
         _services = services;
         Options = options;
         var application = services.Application;
+        ScreenRect? workArea = null;
         // Held until the window has its own connection, so the server does not reset in between.
         using (display)
         {
             if (Interlocked.Exchange(ref _openWindows, 1) == 1)
                 throw new InvalidOperationException("A window is already open in this process.");
             SetTraceLogLevel(TraceLogLevel.Warning);
-            SetConfigFlags(ConfigFlags.ResizableWindow | (application.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0));
-            InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+            // Hidden until sized and placed, so it does not show first at one size and place, then at another.
+            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (application.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0));
+            InitWindow(Math.Max(1, options.Width ?? 540), Math.Max(1, options.Height ?? 960), options.Title);
+            if (IsWindowReady()) workArea = display?.WorkArea();
         }
         if (!IsWindowReady())
         {
@@ -51,9 +56,11 @@ public sealed partial class WindowHost : IDisposable
             throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
         }
         SetExitKey(KeyboardKey.Null);
+        Open(options, workArea);
         ApplyTiming(force: true);
         application.IsHeadless = false;
-        UpdateScreenSize();
+        application.ScreenWidth = GetScreenWidth();
+        application.ScreenHeight = GetScreenHeight();
 
         try
         {

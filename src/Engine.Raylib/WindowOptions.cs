@@ -1,7 +1,26 @@
+using Engine.UI;
+
 namespace Engine.Raylib;
 
 /// <summary>How the window opens.</summary>
+/// <param name="Width">The drawing area's width in pixels; with <paramref name="Height"/> null, the window is made
+/// to fit the monitor (see <see cref="FitAspect"/>). A size larger than the monitor is shrunk to fit.</param>
 /// <param name="FontPath">A TTF file to use before any system font; ignored when it does not exist.</param>
 /// <param name="Supersample">Draw the 3D view at twice the size and scale it down, for smooth edges
 /// (costs four times the pixels; off for slow machines).</param>
-public sealed record WindowOptions(int Width = 540, int Height = 960, string Title = "Arena", string? FontPath = null, bool Supersample = false);
+public sealed record WindowOptions(int? Width = null, int? Height = null, string Title = "Arena", string? FontPath = null, bool Supersample = false)
+{
+    /// <summary>Where the drawing area's top-left corner goes on the desktop; null, or a place no monitor
+    /// shows, centres the window on its monitor.</summary>
+    public (int X, int Y)? Position { get; init; }
+
+    /// <summary>Opens the window fullscreen (borderless, over the whole monitor).</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Width over height of the window made to fit the monitor when no size is given: portrait by default.</summary>
+    public float FitAspect { get; init; } = 9f / 16f;
+
+    /// <summary>The window's icon: pictures painted over each other at the first one's size; null leaves the
+    /// system's icon.</summary>
+    public IReadOnlyList<Sprite>? Icon { get; init; }
+}

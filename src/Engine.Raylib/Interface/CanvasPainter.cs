@@ -48,6 +48,22 @@ public sealed class CanvasPainter : IOverlayPainter, IDisposable
         }
     }
 
+    /// <summary>Makes the textures of every sprite the scene holds now, shown or not (images, and labels' inline
+    /// icons), so that the first frames do not stall making them; the window does it before its first frame.</summary>
+    public void Prepare(Scene scene)
+    {
+        var sprites = new List<Sprite>();
+        foreach (var root in scene.Roots)
+        {
+            foreach (var image in root.GameObject.GetComponentsInChildren<Engine.UI.Image>(includeInactive: true))
+                if (image.Sprite != null) sprites.Add(image.Sprite);
+            foreach (var label in root.GameObject.GetComponentsInChildren<Label>(includeInactive: true))
+                for (int i = 0; i < (label.Icons?.Count ?? 0); i++)
+                    if (label.Icons!.Get(i) is { } icon) sprites.Add(icon);
+        }
+        _sprites.Prepare(sprites);
+    }
+
     /// <summary>Unloads the sprite textures; the window does it before it closes.</summary>
     public void Dispose() => _sprites.Dispose();
 

@@ -27,6 +27,17 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
+    /// <summary>Rasterises every sprite not made yet, on all cores, and uploads them, so that drawing them later
+    /// costs nothing extra.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var recipes = sprites.Select(s => s.Recipe).Distinct().Where(r => !_textures.ContainsKey(r)).ToList();
+        var pixels = new byte[recipes.Count][];
+        Parallel.For(0, recipes.Count, i => pixels[i] = SpriteRasterizer.Rasterize(recipes[i]));
+        for (int i = 0; i < recipes.Count; i++)
+            _textures.Add(recipes[i], Upload(pixels[i], Math.Max(1, recipes[i].Width), Math.Max(1, recipes[i].Height)));
+    }
+
     public void Dispose()
     {
         foreach (var texture in _textures.Values) UnloadTexture(texture);
