@@ -10,11 +10,9 @@ namespace Game.Autoplay;
 
 public sealed partial class AutoPlayer
 {
-    /// <summary>Where the finger rests on the joystick area, as a fraction of the screen.</summary>
-    private static readonly Vector2 DragAnchor = new(0.5f, 0.3f);
-
-    /// <summary>How far the finger pushes from where it rests, in screen pixels per interface unit.</summary>
-    private const float DragReach = 100f;
+    /// <summary>How far the stick is pushed: as far as a finger would push the on-screen joystick, 100 of its
+    /// 125 units.</summary>
+    private const float StickDeflection = 0.8f;
 
     /// <summary>Radians a second the wandering direction turns.</summary>
     private const float WanderRate = 0.35f;
@@ -22,8 +20,7 @@ public sealed partial class AutoPlayer
     private readonly List<Vector2> _enemies = [];
     private readonly List<Vector2> _pickups = [];
     private readonly List<(Vector2, Vector2)> _shots = [];
-    /// <summary>Where the joystick's base went down: the finger's first step past the drag threshold.</summary>
-    private Vector2? _dragBase;
+    private bool _steering;
     private float _wanderAngle;
 
     private void Steer(Context context)
@@ -83,7 +80,7 @@ public sealed partial class AutoPlayer
         }
     }
 
-    /// <summary>Holds the joystick pushed along <paramref name="direction"/> (x right, y up on screen); zero lets go.</summary>
+    /// <summary>Holds the stick pushed along <paramref name="direction"/> (x right, y up on screen); zero lets go.</summary>
     private void Push(Vector2 direction)
     {
         if (direction == Vector2.Zero)
@@ -91,26 +88,15 @@ public sealed partial class AutoPlayer
             Release();
             return;
         }
-
-        var application = Scene.Application;
-        var anchor = new Vector2(application.ScreenWidth, application.ScreenHeight) * DragAnchor;
-        if (_dragBase is not { } origin)
-        {
-            // The joystick puts its base where the finger first moves past the drag threshold; the knob is
-            // then pushed from there.
-            var step = new Vector2(0f, -2f * Engine.UI.EventSystem.Of(Scene).DragThreshold);
-            _input.DragAtTo(anchor.X, anchor.Y, step.X, step.Y);
-            _dragBase = origin = anchor + step;
-        }
-        var push = direction * DragReach * _gameView!.InterfaceRoot.ScaleFactor;
-        _input.DragAtTo(anchor.X, anchor.Y, origin.X - anchor.X + push.X, origin.Y - anchor.Y + push.Y);
+        Scene.SyntheticInput.HoldLeftStick(direction * StickDeflection);
+        _steering = true;
     }
 
     private void Release()
     {
-        if (_dragBase == null) return;
-        _input.EndDrag();
-        _dragBase = null;
+        if (!_steering) return;
+        Scene.SyntheticInput.HoldLeftStick(Vector2.Zero);
+        _steering = false;
     }
 
     private static Vector2 Flat(Vector3 position) => new(position.X, position.Z);

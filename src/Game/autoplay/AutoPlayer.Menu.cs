@@ -25,7 +25,6 @@ public sealed partial class AutoPlayer
         }
         if (context.Get<MenuManager>().Model.Energy < BattleHudMediator.StartLevelPrice) return;
         if (!Waited(lobby)) return;
-        Tap(lobby.StartButton);
-        BattlesStarted++;
+        Tap(lobby.StartButton, lobby, () => BattlesStarted++);
     }
 }

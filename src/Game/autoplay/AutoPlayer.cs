@@ -13,23 +13,25 @@ using Injection;
 namespace Game.Autoplay;
 
 /// <summary>
-/// A built-in player that plays through the real input path: synthesized drags on the joystick steer
-/// the character and synthesized taps press the buttons on screen. It closes advertisements, picks a
-/// skill at every milestone, resumes a pause it did not ask for, confirms the result screen and, in the
-/// menu, starts the next battle whenever the energy allows. Each screen gets a moment on screen before
-/// the tap, as a person would take.
+/// A built-in player that plays through the real input: it steers with the gamepad's stick and taps the
+/// buttons on screen with the pointer, given to the next frame as a device's input would be (so a recording
+/// of its run replays without it). It closes advertisements, picks a skill at every milestone, resumes a
+/// pause it did not ask for, confirms the result screen and, in the menu, starts the next battle whenever
+/// the energy allows. Each screen gets a moment on screen before the tap, as a person would take.
 /// </summary>
 public sealed partial class AutoPlayer : Behaviour
 {
     /// <summary>Seconds a screen shows before the player taps it.</summary>
     public const float ReadingTime = 0.6f;
 
-    private OverrideInputModule _input = null!;
     private GameStartBehaviour? _start;
     private GameView? _gameView;
     private object? _screen;
     private float _screenSince;
     private int _attempt;
+
+    /// <summary>The screen last tapped and what closing it counts as, until it closes or another is tapped.</summary>
+    private (BaseHud Screen, Action Closed)? _tapped;
 
     /// <summary>Skill choices made so far.</summary>
     public int SkillsPicked { get; private set; }
@@ -37,10 +39,11 @@ public sealed partial class AutoPlayer : Behaviour
     /// <summary>Result screens confirmed so far.</summary>
     public int ResultsConfirmed { get; private set; }
 
-    protected override void Awake() => _input = OverrideInputModule.Of(EventSystem.Of(Scene));
-
     protected override void Update()
     {
+        // A tap asked for is given at the start of a frame; what it did shows after that.
+        if (Scene.SyntheticInput.PendingTaps > 0) return;
+        CountClosedScreen();
         _start ??= Scene.FindComponent<GameStartBehaviour>();
         var context = _start?.Context;
         if (context == null) return;
@@ -85,10 +88,9 @@ public sealed partial class AutoPlayer : Behaviour
         Release();
         if (!Waited(view)) return;
         var slots = view.Slots;
-        Tap(slots[_attempt % slots.Count].Button);
+        Tap(slots[_attempt % slots.Count].Button, view, () => SkillsPicked++);
         _attempt++;
         _screenSince = Scene.Time.UnscaledTime - ReadingTime / 2f;
-        if (!view.GameObject.ActiveInHierarchy) SkillsPicked++;
     }
 
     /// <summary>Logs how the battle went, for the lab and for comparing runs, then taps confirm.</summary>
@@ -101,14 +103,13 @@ public sealed partial class AutoPlayer : Behaviour
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Autoplay's battle: {0} s, {1} kills, {2} cash, {3} green gems, {4} health left, {5} skills picked",
             level.Elapsed, level.EnemiesKilled, level.Cash, level.GemsGreen, health, SkillsPicked));
         Log.Info($"Autoplay confirms the {(view is VictoryHudView ? "victory" : "defeat")} screen");
-        Tap(view.ConfirmButton);
-        if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;
+        Tap(view.ConfirmButton, view, () => ResultsConfirmed++);
     }
 
     private void Answer(BaseHud view, Button button)
     {
         Release();
-        if (Waited(view)) Tap(button);
+        if (Waited(view)) Tap(button, view);
     }
 
     /// <summary>True once <paramref name="screen"/> has been up for the reading time; a new screen restarts the wait.</summary>
@@ -124,10 +125,21 @@ public sealed partial class AutoPlayer : Behaviour
         return now - _screenSince >= ReadingTime;
     }
 
-    private void Tap(Button button)
+    /// <summary>Taps the button's centre in the next frame; the screen gets the reading time again before
+    /// another tap, and <paramref name="closed"/> counts once the tap has closed <paramref name="screen"/>.</summary>
+    private void Tap(Button button, BaseHud? screen = null, Action? closed = null)
     {
         CanvasSystem.Of(Scene).UpdateLayout();
         var center = ((RectTransform)button.Transform).WorldCenter;
-        _input.ClickAt(center.X, center.Y);
+        Scene.SyntheticInput.Tap(new Vector2(center.X, center.Y));
+        _screenSince = Scene.Time.UnscaledTime;
+        _tapped = screen != null && closed != null ? (screen, closed) : null;
+    }
+
+    private void CountClosedScreen()
+    {
+        if (_tapped is not { } tapped || tapped.Screen.GameObject.ActiveInHierarchy) return;
+        _tapped = null;
+        tapped.Closed();
     }
 }

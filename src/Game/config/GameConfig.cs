@@ -62,4 +62,8 @@ public sealed partial class GameConfig : ConfigAsset
 
     /// <summary>The energy popup's advertisement tile.</summary>
     public ShopProductConfig EnergyAdsProduct = new();
+
+    /// <summary>The window sizes the settings screen offers, in its order; those larger than the monitor are
+    /// left out there.</summary>
+    public List<WindowSizeInfo> WindowSizePresets = [];
 }

@@ -57,6 +57,7 @@ public sealed partial class GamePlayHudView
         view._progressImage = progressImage;
         view._levelText = levelText;
         view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._focusLoss = root.GameObject.AddComponent<FocusLoss>();
         root.GameObject.SetActive(false);
         return view;
     }

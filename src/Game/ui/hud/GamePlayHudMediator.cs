@@ -6,7 +6,8 @@ using Injection;
 namespace Game.UI.Hud;
 
 /// <summary>The battle overlay, open for the whole battle. Its pause button, or Escape while nothing else
-/// is open in a running battle, opens the pause screen.</summary>
+/// is open in a running battle, opens the pause screen; so does the window losing the focus, unless the
+/// player turned that off (<see cref="DesktopSettings.PauseOnFocusLoss"/>).</summary>
 public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
 {
     [Inject] private HudManager _hudManager = null!;
@@ -17,12 +18,14 @@ public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
         View.Model = _levelManager.Model;
         View.PauseButton.Click += OnPauseButtonClick;
         View.EscapeKey.Pressed += OnEscape;
+        View.FocusLoss.Lost += OnFocusLost;
     }
 
     protected override void Hide()
     {
         View.PauseButton.Click -= OnPauseButtonClick;
         View.EscapeKey.Pressed -= OnEscape;
+        View.FocusLoss.Lost -= OnFocusLost;
     }
 
     private void OnPauseButtonClick() => _hudManager.ShowAdditional<PauseHudMediator>();
@@ -31,6 +34,13 @@ public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
     {
         // Every other battle screen (pause, leave, skill choice) pauses the level, and results follow its end.
         if (_levelManager.GameEnd || _levelManager.IsPause || !View.Scene.Input.TakeKeyPress(Key.Escape)) return;
+        _hudManager.ShowAdditional<PauseHudMediator>();
+    }
+
+    /// <summary>A player who looks away finds the battle waiting; screens that pause it already are left alone.</summary>
+    private void OnFocusLost()
+    {
+        if (_levelManager.GameEnd || _levelManager.IsPause || !DesktopSettings.PauseOnFocusLoss) return;
         _hudManager.ShowAdditional<PauseHudMediator>();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
 
     private Button _pauseButton = null!;
     private EscapeKey _escapeKey = null!;
+    private FocusLoss _focusLoss = null!;
     private Label _elapsedText = null!;
     private Label _cashText = null!;
     private Label _enemiesKilledText = null!;
@@ -25,6 +26,8 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
     public Button PauseButton => _pauseButton;
 
     public EscapeKey EscapeKey => _escapeKey;
+
+    public FocusLoss FocusLoss => _focusLoss;
 
     public Label ElapsedText => _elapsedText;
 
