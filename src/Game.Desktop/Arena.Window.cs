@@ -7,12 +7,12 @@ namespace Game.Desktop;
 
 internal static partial class Arena
 {
-    private static int RunWindow(EngineServices services, InputScript? script, CommandLineOptions options, TextWriter error)
+    private static int RunWindow(EngineServices services, InputScript? script, InputRecorder? recorder, CommandLineOptions options, TextWriter error)
     {
         WindowHost window;
         try
         {
-            window = new WindowHost(new WindowOptions(), services);
+            window = new WindowHost(WindowOptions(options, services), services);
         }
         catch (NoDisplayException)
         {
@@ -20,11 +20,29 @@ internal static partial class Arena
         }
         using (window)
         {
-            return RunWindow(window, services, script, options, error);
+            int code = RunWindow(window, services, script, recorder, options, error);
+            var placement = window.Placement;
+            DesktopSettings.SaveWindow(services.Preferences, placement.X, placement.Y, placement.Width, placement.Height, placement.Fullscreen);
+            services.Preferences.Save();
+            return code;
         }
     }
 
-    private static int RunWindow(WindowHost window, EngineServices services, InputScript? script, CommandLineOptions options, TextWriter error)
+    /// <summary>The window as the command line asks, else as it was left last time, else fitted to the monitor.</summary>
+    private static WindowOptions WindowOptions(CommandLineOptions options, EngineServices services)
+    {
+        var last = DesktopSettings.LoadWindow(services.Preferences);
+        var size = options.WindowSize ?? (last is { } l ? (l.Width, l.Height) : null);
+        return new WindowOptions(size?.Width, size?.Height)
+        {
+            // A size given on the command line opens centred, where all of it shows.
+            Position = options.WindowSize == null && last is { } at ? (at.X, at.Y) : null,
+            Fullscreen = options.Fullscreen || (options.WindowSize == null && last is { Fullscreen: true }),
+            Icon = WindowIconArt.Layers,
+        };
+    }
+
+    private static int RunWindow(WindowHost window, EngineServices services, InputScript? script, InputRecorder? recorder, CommandLineOptions options, TextWriter error)
     {
         string? screenshot = options.ScreenshotPath == null ? null : Path.GetFullPath(options.ScreenshotPath);
         // The window reports a failed capture only in the log; removing the old file first makes a
@@ -35,7 +53,7 @@ internal static partial class Arena
         var scene = StartScene.Create(services, options.Autoplay);
         CanvasPainter.Install(window, scene);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
-        window.Run(new EngineLoop(scene, script), options.Frames, screenshot);
+        window.Run(new EngineLoop(scene, script) { Recorder = recorder }, options.Frames, screenshot);
         services.Log.Info($"Stopped after {scene.Time.FrameCount} frames");
 
         if (screenshot != null && !File.Exists(screenshot))

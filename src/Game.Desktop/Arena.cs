@@ -18,9 +18,9 @@ internal static partial class Arena
 
     public static int Run(string[] args, TextWriter output, TextWriter error) => Run(args, output, error, new SystemClock());
 
-    /// <param name="wallClock">Where the date comes from: the window reads it throughout, a headless run
-    /// starts its simulated clock at it, so dates saved by one run mean real time in the next. Tests
-    /// pass a clock of their own.</param>
+    /// <param name="wallClock">Where the date comes from: the run's clock starts at it (unless it plays a
+    /// recording that says where its clock started), so dates saved by one run mean real time in the next.
+    /// Tests pass a clock of their own.</param>
     /// <param name="files">The file system of the data folder; tests pass one that fails on purpose.</param>
     internal static int Run(string[] args, TextWriter output, TextWriter error, IWallClock wallClock, IFileOperations? files = null)
     {
@@ -28,6 +28,7 @@ internal static partial class Arena
         error = new UnfailingWriter(error);
         CommandLineOptions options;
         InputScript? script;
+        TextWriter? recording;
         try
         {
             options = CommandLine.Parse(args);
@@ -39,6 +40,7 @@ internal static partial class Arena
             script = LoadScript(options.InputPath);
             if (options.DataDir != null && DataFolder.DescribeFileInTheWay(options.DataDir) is { } problem)
                 throw new CommandLineException($"--data-dir: {problem}");
+            recording = OpenRecording(options.RecordPath);
         }
         catch (CommandLineException e)
         {
@@ -47,16 +49,26 @@ internal static partial class Arena
             return ExitUsage;
         }
 
+        using var recorder = recording == null ? null : new InputRecorder(recording);
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
-        var services = options.Headless
-            ? EngineServices.Simulated(new SimulatedClock(wallClock.UtcNow, timeZone: wallClock.TimeZone), seed)
-            : new EngineServices(new SystemClock(), wallClock, seed);
+        // The window drives its clock by real frame times; a headless run by fixed steps, or by the times of the
+        // recording it plays, from where the recording started.
+        var recordedClock = options.Headless ? script?.Clock : null;
+        var start = recordedClock?.Start ?? wallClock.UtcNow;
+        var zone = recordedClock?.TimeZone ?? wallClock.TimeZone;
+        var services = EngineServices.Simulated(new SimulatedClock(start, timeZone: zone), seed);
         // The log file keeps everything; the terminal shows what needs a look, unless asked for more.
         services.Log.AddSink(new ConsoleLogSink(output, options.Verbose ? LogLevel.Info : LogLevel.Warning));
         // From here on a stop request ends the run cleanly, also one that comes while the game starts.
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
+        if (options.Headless && options.WindowSize is { } size) (services.Application.ScreenWidth, services.Application.ScreenHeight) = size;
+        if (recordedClock?.TimeZoneId is { } zoneId && recordedClock.TimeZone == null)
+            services.Log.Warning($"The recording's time zone {zoneId} is unknown here; its dates are read in {zone.Id}");
+        recorder?.WriteComment($"{Name} input, recorded {wallClock.LocalNow:yyyy-MM-dd HH:mm:ss} {(options.Headless ? "headless" : "in the window")} with seed {seed}\n"
+            + $"play it back: {Name} --headless --input FILE --seed {seed} (from a copy of the data folder as it was at the start)");
+        recorder?.WriteClockStart(start, zone);
 
         var folder = OpenDataFolder(options.DataDir, services, error, files);
         if (folder == null) return ExitError;
@@ -66,7 +78,7 @@ internal static partial class Arena
             int code;
             try
             {
-                code = options.Headless ? RunHeadless(services, script, options, error) : RunWindow(services, script, options, error);
+                code = options.Headless ? RunHeadless(services, script, recorder, options, error) : RunWindow(services, script, recorder, options, error);
             }
             catch (Exception e)
             {
@@ -80,11 +92,11 @@ internal static partial class Arena
         }
     }
 
-    private static int RunHeadless(EngineServices services, InputScript? script, CommandLineOptions options, TextWriter error)
+    private static int RunHeadless(EngineServices services, InputScript? script, InputRecorder? recorder, CommandLineOptions options, TextWriter error)
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services, options.Autoplay);
-        int ran = host.Run(new EngineLoop(scene, script), options.Frames);
+        int ran = host.Run(new EngineLoop(scene, script) { Recorder = recorder }, options.Frames, script?.Clock);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);
     }
@@ -104,6 +116,22 @@ internal static partial class Arena
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new CommandLineException($"--input: cannot read {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>The file the run's input is written to, made (or emptied) now so that a path that cannot be
+    /// written is told before the game starts.</summary>
+    private static TextWriter? OpenRecording(string? path)
+    {
+        if (path == null) return null;
+        if (Directory.Exists(path)) throw new CommandLineException($"--record: {path} is a folder, not a file");
+        try
+        {
+            return new StreamWriter(path, append: false) { NewLine = "\n" };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CommandLineException($"--record: cannot write {path}: {e.Message}");
         }
     }
 
