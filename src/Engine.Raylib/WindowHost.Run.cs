@@ -22,14 +22,17 @@ public sealed partial class WindowHost
         var application = _services.Application;
         Prepare(loop.Scene);
         int frames = 0;
+        bool toggleFullscreen = false;
         while (!WindowShouldClose() && !application.QuitRequested && (maxFrames is not { } max || frames < max))
         {
-            ApplyRequests(toggleFullscreen: IsKeyPressed(KeyboardKey.F11));
+            ApplyRequests(toggleFullscreen);
             ApplyTiming(force: false);
             loop.Step(NextFrameTime());
             // The first frame starts every behaviour and runs most code for the first time: start-up, not play,
             // so its length does not count either.
             if (frames == 0) _sinceFrameStart.Restart();
+            // Read from the frame's input, which keeps a press and release quicker than a frame.
+            toggleFullscreen = loop.Scene.Input.IsKeyPressed(Key.F11);
             // A script plays in place of the window's devices, its resizes too: the window follows them.
             if (loop.Input != Input) FollowScreenSize();
             frames++;

@@ -52,7 +52,6 @@ internal sealed partial class InputScriptParser
     private void ParseClock(string[] words)
     {
         string text = Word(words, 2, "a moment such as 2026-01-01T12:00:00.0000000Z");
-        Claim("clock", "the clock");
         if (!DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var moment))
             throw Error($"{EchoedText.Quote(text)} is not a moment such as 2026-01-01T12:00:00.0000000Z");
         if (_frame == 0 && Clock.Start == null)
@@ -63,6 +62,7 @@ internal sealed partial class InputScriptParser
             return;
         }
         EndOfLine(words, 3);
+        Claim("clock", "the clock");
         Clock.AddWallClockSet(_frame, moment);
     }
 

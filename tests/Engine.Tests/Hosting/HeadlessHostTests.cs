@@ -114,4 +114,53 @@ public sealed class HeadlessHostTests
             else Scene.Application.Fail(FailWith);
         }
     }
+
+    /// <summary>What the game asks of the simulated window, in turn, and the screen size it gives the frame after.</summary>
+    public static TheoryData<string, Action<WindowState>, (int, int), bool, (int, int)> WindowRequests() => new()
+    {
+        { "fullscreen fills the monitor", static w => w.SetFullscreen(true), (1920, 1080), true, (540, 960) },
+        { "a size that fits is taken", static w => w.SetWindowedSize(720, 1000), (720, 1000), false, (720, 1000) },
+        { "a size too large shrinks to the monitor, proportions kept", static w => w.SetWindowedSize(1080, 1920), (607, 1080), false, (607, 1080) },
+        { "a size leaves fullscreen", static w => { w.SetFullscreen(true); w.SetWindowedSize(800, 600); }, (800, 600), false, (800, 600) },
+        { "fullscreen off changes nothing when not on", static w => w.SetFullscreen(false), (540, 960), false, (540, 960) },
+    };
+
+    [Theory]
+    [MemberData(nameof(WindowRequests))]
+    public void The_simulated_window_carries_out_requests_at_the_next_frame(string what, Action<WindowState> ask, (int, int) screen, bool fullscreen, (int, int) windowed)
+    {
+        var services = EngineServices.Simulated();
+        var scene = new Scene(services);
+        var host = new HeadlessHost(services);
+        var loop = new EngineLoop(scene);
+        var application = services.Application;
+        host.Run(loop, 1);
+
+        ask(application.Window);
+        Assert.Equal((540, 960), (application.ScreenWidth, application.ScreenHeight));
+        host.Run(loop, 1);
+
+        Assert.True((screen, fullscreen, windowed) == ((application.ScreenWidth, application.ScreenHeight), application.Window.IsFullscreen,
+            (application.Window.WindowedWidth, application.Window.WindowedHeight)), what);
+    }
+
+    [Fact]
+    public void Leaving_fullscreen_goes_back_to_the_windowed_size_a_script_last_gave()
+    {
+        var services = EngineServices.Simulated();
+        var scene = new Scene(services);
+        var host = new HeadlessHost(services);
+        var loop = new EngineLoop(scene, InputScript.Parse("1 window size 800 600"));
+        var window = services.Application.Window;
+        host.Run(loop, 3);
+
+        window.SetFullscreen(true);
+        host.Run(loop, 1);
+        Assert.Equal((1920, 1080), (services.Application.ScreenWidth, services.Application.ScreenHeight));
+        window.SetFullscreen(false);
+        host.Run(loop, 1);
+
+        Assert.Equal((800, 600), (services.Application.ScreenWidth, services.Application.ScreenHeight));
+        Assert.Equal((HeadlessHost.MonitorWidth, HeadlessHost.MonitorHeight), (window.MaximumWidth, window.MaximumHeight));
+    }
 }

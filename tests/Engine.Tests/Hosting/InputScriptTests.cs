@@ -157,6 +157,27 @@ public sealed class InputScriptTests
     [InlineData("5 touch 0 down 1 2\n6 touch 0 down 1 2", 2, "finger 0 is already down")]
     [InlineData("5 touch 0 down 1 2\n5 touch 0 move 1 2", 2, "a second event for finger 0 in frame 5")]
     [InlineData("5 touch 0 wiggle 1 2", 1, "unknown touch action \"wiggle\"")]
+    [InlineData("5 wheel", 1, "expected how far it turns")]
+    [InlineData("5 wheel up", 1, "\"up\" is not a number")]
+    [InlineData("5 wheel 1\n5 wheel 2", 2, "a second event for the wheel in frame 5")]
+    [InlineData("5 gamepad stick right 0 0", 1, "unknown stick \"right\"; expected left")]
+    [InlineData("5 gamepad stick left 0.5", 1, "expected X and Y")]
+    [InlineData("5 gamepad stick left 1.5 0", 1, "each axis of the stick goes from -1 to 1")]
+    [InlineData("5 gamepad Jump down", 1, "unknown gamepad button \"Jump\"")]
+    [InlineData("5 gamepad A up", 1, "button A is not down")]
+    [InlineData("5 gamepad a down\n6 gamepad A tap", 2, "button A is down; a tap starts with it up")]
+    [InlineData("5 gamepad B tap\n5 gamepad B tap", 2, "a second event for button B in frame 5")]
+    [InlineData("5 window size 800", 1, "expected the width and height")]
+    [InlineData("5 window size 0 600", 1, "\"0\" is not a size in whole pixels")]
+    [InlineData("5 window size 800 600.5", 1, "\"600.5\" is not a size in whole pixels")]
+    [InlineData("5 window focus in", 1, "the window is already in focus")]
+    [InlineData("5 window focus out\n6 window focus out", 2, "the window is already out of focus")]
+    [InlineData("5 window close", 1, "unknown window event \"close\"; expected size or focus")]
+    [InlineData("0 clock yesterday", 1, "\"yesterday\" is not a moment")]
+    [InlineData("0 clock 2026-01-01T12:00:00.0000000Z UTC extra", 1, "unexpected \"extra\"")]
+    [InlineData("5 clock 2026-01-01T12:00:00.0000000Z UTC", 1, "unexpected \"UTC\"")]
+    [InlineData("5 time -0.1", 1, "a frame cannot take \"-0.1\" seconds")]
+    [InlineData("5 time 0.1\n5 time 0.2", 2, "a second event for the frame's length in frame 5")]
     public void Unplayable_script_is_refused_with_its_line(string text, int line, string problem)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "moves.txt"));
@@ -190,6 +211,27 @@ public sealed class InputScriptTests
         var e = Assert.Throws<InputScriptException>(() => InputScript.Load(path));
 
         Assert.Equal($"{path}:1: expected a frame number (0 or more) at the start, found \"\\x7FELF\\x02\\x01\\x00\\uFFFD\\uFFFD\"", e.Message);
+    }
+
+    [Fact]
+    public void Clock_lines_give_the_start_the_frame_times_and_the_wall_clock_corrections()
+    {
+        var script = InputScript.Parse("""
+            0 clock 2026-01-01T12:00:00.0000000Z Europe/Berlin
+            0 time 0
+            3 time 0.0171
+            3 clock 2026-01-01T13:00:00.5000000Z
+            """);
+
+        var clock = script.Clock;
+        Assert.Equal(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc), clock.Start);
+        Assert.Equal(DateTimeKind.Utc, clock.Start!.Value.Kind);
+        Assert.Equal("Europe/Berlin", clock.TimeZoneId);
+        Assert.Equal([0f, null, null, 0.0171f], Enumerable.Range(0, 4).Select(clock.FrameTime));
+        Assert.Equal(new DateTime(2026, 1, 1, 13, 0, 0, 500, DateTimeKind.Utc), clock.WallClockSet(3));
+        Assert.Null(clock.WallClockSet(0));
+        Assert.Empty(script.Events);
+        Assert.Null(InputScript.Parse("0 key A tap").Clock.Start);
     }
 
     [Fact]

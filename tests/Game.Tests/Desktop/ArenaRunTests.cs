@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Engine;
+using Engine.Hosting;
 using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Tests.Support;
@@ -117,6 +119,32 @@ public sealed class ArenaRunTests : IDisposable
     {
         Assert.Equal(2, Run("--headless", "--input", _temp.File(name), "--data-dir", _temp.Path));
         Assert.Contains(message, _error.ToString());
+    }
+
+    [Fact]
+    public void A_headless_window_size_is_the_screen_size_the_recording_starts_with()
+    {
+        string recording = _temp.File("run.txt");
+
+        Assert.Equal(0, Run("--headless", "--frames", "3", "--window", "1280x720", "--seed", "9", "--record", recording, "--data-dir", _temp.File("data")));
+
+        var lines = File.ReadAllLines(recording);
+        Assert.Contains("with seed 9", lines[0]);
+        Assert.StartsWith("0 clock ", lines[2]);
+        Assert.Equal("0 window size 1280 720", lines[3]);
+        Assert.Equal(new Vector2(1280, 720), InputScript.Load(recording).Events[0].Position);
+    }
+
+    [Theory]
+    [InlineData("", "--record: {0} is a folder, not a file")]
+    [InlineData("missing/run.txt", "--record: cannot write {0}")]
+    public void A_recording_that_cannot_be_written_exits_2_before_the_game_starts(string name, string message)
+    {
+        string path = _temp.File(name);
+
+        Assert.Equal(2, Run("--headless", "--frames", "1", "--record", path, "--data-dir", _temp.File("data")));
+        Assert.StartsWith("arena: " + string.Format(CultureInfo.InvariantCulture, message, path), _error.ToString());
+        Assert.False(Directory.Exists(_temp.File("data")));
     }
 
     [Theory]

@@ -6,8 +6,8 @@ using Injection;
 namespace Game.UI.Hud;
 
 /// <summary>The battle overlay, open for the whole battle. Its pause button, or Escape while nothing else
-/// is open in a running battle, opens the pause screen; so does the window losing the focus, unless the
-/// player turned that off (<see cref="DesktopSettings.PauseOnFocusLoss"/>).</summary>
+/// is open in a running battle, opens the pause screen; so does the window being without the focus, unless
+/// the player turned that off (<see cref="DesktopSettings.PauseOnFocusLoss"/>).</summary>
 public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
 {
     [Inject] private HudManager _hudManager = null!;
@@ -18,14 +18,14 @@ public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
         View.Model = _levelManager.Model;
         View.PauseButton.Click += OnPauseButtonClick;
         View.EscapeKey.Pressed += OnEscape;
-        View.FocusLoss.Lost += OnFocusLost;
+        View.FocusLoss.Away += OnAway;
     }
 
     protected override void Hide()
     {
         View.PauseButton.Click -= OnPauseButtonClick;
         View.EscapeKey.Pressed -= OnEscape;
-        View.FocusLoss.Lost -= OnFocusLost;
+        View.FocusLoss.Away -= OnAway;
     }
 
     private void OnPauseButtonClick() => _hudManager.ShowAdditional<PauseHudMediator>();
@@ -37,8 +37,9 @@ public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
         _hudManager.ShowAdditional<PauseHudMediator>();
     }
 
-    /// <summary>A player who looks away finds the battle waiting; screens that pause it already are left alone.</summary>
-    private void OnFocusLost()
+    /// <summary>A player who looks away finds the battle waiting: while the window is without the focus the battle
+    /// does not run, also once an advertisement that covered it closes. Screens that pause it are left alone.</summary>
+    private void OnAway()
     {
         if (_levelManager.GameEnd || _levelManager.IsPause || !DesktopSettings.PauseOnFocusLoss) return;
         _hudManager.ShowAdditional<PauseHudMediator>();

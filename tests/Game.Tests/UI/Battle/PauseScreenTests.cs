@@ -155,6 +155,56 @@ public sealed class PauseScreenTests : IDisposable
         Assert.False(Pause.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    public void The_window_without_the_focus_pauses_a_running_battle_unless_turned_off(bool pauseOnFocusLoss, bool coveredWhenLost, bool pauses)
+    {
+        DesktopSettings.PauseOnFocusLoss = pauseOnFocusLoss;
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        var focus = new Focus();
+        _world.Pickups.Combat.Loop.Input = focus;
+        // An advertisement covering the battle holds it still without the pause screen.
+        if (coveredWhenLost) _world.LevelManager.SetCovered(true);
+
+        focus.Has = false;
+        _world.Frame(2);
+        Assert.Equal(pauses && !coveredWhenLost, Pause.GameObject.ActiveSelf);
+
+        // Once the advertisement closes, a player still away finds the battle waiting.
+        _world.LevelManager.SetCovered(false);
+        _world.Frame(2);
+        Assert.Equal(pauses, Pause.GameObject.ActiveSelf);
+        Assert.Equal(pauses, _world.LevelManager.IsPause);
+    }
+
+    [Fact]
+    public void Back_in_focus_the_pause_screen_stays_until_the_player_continues()
+    {
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        var focus = new Focus();
+        _world.Pickups.Combat.Loop.Input = focus;
+        focus.Has = false;
+        _world.Frame(2);
+
+        focus.Has = true;
+        _world.Frame(2);
+        Assert.True(Pause.GameObject.ActiveSelf);
+        _world.Tap(Pause.ContinueButton);
+        _world.Frame(2);
+
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.LevelManager.IsPause);
+    }
+
+    private sealed class Focus : IInputSource
+    {
+        public bool Has = true;
+
+        public void Poll(InputSnapshot snapshot, int frame) => snapshot.SetFocus(Has);
+    }
+
     private KeyTaps Keys()
     {
         var keys = new KeyTaps();
