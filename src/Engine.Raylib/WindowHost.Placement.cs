@@ -6,6 +6,7 @@ namespace Engine.Raylib;
 
 public sealed partial class WindowHost
 {
+    private ScreenRect? _desktopWorkArea;
     private ScreenRect _workArea;
     private WindowPlacement _windowed;
 
@@ -18,7 +19,7 @@ public sealed partial class WindowHost
     /// <summary>Sizes and places the hidden window, gives it its icon, shows it, and goes fullscreen if asked.</summary>
     private void Open(WindowOptions options, ScreenRect? desktopWorkArea)
     {
-        _workArea = MonitorWorkArea(desktopWorkArea);
+        _desktopWorkArea = desktopWorkArea;
         ReportWindow();
         var window = _services.Application.Window;
         var (width, height) = options is { Width: { } w, Height: { } h } ? window.Fit(w, h) : WindowFit.First(_workArea, options.FitAspect);
@@ -53,9 +54,10 @@ public sealed partial class WindowHost
         ReportWindow();
     }
 
-    /// <summary>Keeps the windowed placement and tells the game how the window is.</summary>
+    /// <summary>Keeps the windowed placement and tells the game how the window is, on the monitor it is on now.</summary>
     private void ReportWindow()
     {
+        _workArea = MonitorWorkArea(_desktopWorkArea);
         if (!IsFullscreen && !IsWindowMinimized())
         {
             var position = GetWindowPosition();

@@ -63,7 +63,9 @@ internal static partial class Arena
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
-        if (options.Headless && options.WindowSize is { } size) (services.Application.ScreenWidth, services.Application.ScreenHeight) = size;
+        // A recording starts at the size its run was built at.
+        if (options.Headless && (options.WindowSize ?? script?.StartScreenSize) is { } size)
+            (services.Application.ScreenWidth, services.Application.ScreenHeight) = size;
         if (recordedClock?.TimeZoneId is { } zoneId && recordedClock.TimeZone == null)
             services.Log.Warning($"The recording's time zone {zoneId} is unknown here; its dates are read in {zone.Id}");
         recorder?.WriteComment($"{Name} input, recorded {wallClock.LocalNow:yyyy-MM-dd HH:mm:ss} {(options.Headless ? "headless" : "in the window")} with seed {seed}\n"

@@ -53,6 +53,13 @@ public sealed class InputScript : IInputSource
     /// <summary>The parsed events in frame order.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
 
+    /// <summary>The window's size in the first frame, when the script gives one there (a recording does): the
+    /// size to build the scene at, as the recorded run did.</summary>
+    public (int Width, int Height)? StartScreenSize =>
+        _events.FirstOrDefault(static e => e.Frame == 0 && e.Kind == InputEventKind.WindowSize) is { Kind: InputEventKind.WindowSize, Position: { } size }
+            ? ((int)size.X, (int)size.Y)
+            : null;
+
     /// <summary>What the script says of the clocks (empty for a script without clock and time lines).</summary>
     public RecordedClock Clock { get; }
 

@@ -5,7 +5,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The scene's interface input module: the standard touch-and-mouse module, plus synthesized taps and
-/// drags in the game's own terms (screen pixels), which the built-in player steers and clicks with.
+/// drags in the game's own terms (screen pixels), dispatched at once. Nothing in the game calls them; the
+/// built-in player gives its input to the next frame instead, as a device does, so that it is recorded.
 /// </summary>
 public sealed class OverrideInputModule(EventSystem eventSystem) : PointerInputModule(eventSystem)
 {

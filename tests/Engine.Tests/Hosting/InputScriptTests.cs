@@ -234,6 +234,15 @@ public sealed class InputScriptTests
         Assert.Null(InputScript.Parse("0 key A tap").Clock.Start);
     }
 
+    [Theory]
+    [InlineData("0 key A tap\n0 window size 800 600\n1 window size 300 400", true)]
+    [InlineData("1 window size 800 600", false)]
+    [InlineData("0 pointer tap 5 5", false)]
+    public void Only_a_size_in_the_first_frame_is_the_size_to_build_the_scene_at(string text, bool given)
+    {
+        Assert.Equal(given ? (800, 600) : null, InputScript.Parse(text).StartScreenSize);
+    }
+
     [Fact]
     public void Devices_may_share_a_frame_and_comments_and_blank_lines_are_ignored()
     {
