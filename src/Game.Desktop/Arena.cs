@@ -70,7 +70,7 @@ internal static partial class Arena
             services.Log.Warning($"The recording's time zone {zoneId} is unknown here; its dates are read in {zone.Id}");
         recorder?.WriteComment($"{Name} input, recorded {wallClock.LocalNow:yyyy-MM-dd HH:mm:ss} {(options.Headless ? "headless" : "in the window")} with seed {seed}\n"
             + $"play it back: {Name} --headless --input FILE --seed {seed} (from a copy of the data folder as it was at the start)");
-        recorder?.WriteClockStart(start, zone);
+        recorder?.WriteStart(start, zone, options.Headless);
 
         var folder = OpenDataFolder(options.DataDir, services, error, files);
         if (folder == null) return ExitError;
@@ -97,6 +97,8 @@ internal static partial class Arena
     private static int RunHeadless(EngineServices services, InputScript? script, InputRecorder? recorder, CommandLineOptions options, TextWriter error)
     {
         var host = new HeadlessHost(services);
+        // A window's recording plays as the window ran, where advertisements wait for the player to close them.
+        if (script is { RecordedInWindow: true }) services.Application.IsHeadless = false;
         var scene = StartScene.Create(services, options.Autoplay);
         int ran = host.Run(new EngineLoop(scene, script) { Recorder = recorder }, options.Frames, script?.Clock);
         services.Log.Info($"Stopped after {ran} frames");

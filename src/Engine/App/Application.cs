@@ -43,7 +43,8 @@ public sealed class Application
     /// <summary>The window: fullscreen, its size, the largest size that fits; the game asks it for changes.</summary>
     public WindowState Window { get; } = new();
 
-    /// <summary>True when the host runs without a window.</summary>
+    /// <summary>True when the host runs without a window, so that nothing can wait for a player to see it; a
+    /// headless replay of a window's recording runs as the window did, with it false.</summary>
     public bool IsHeadless { get; set; }
 
     /// <summary>Set by <see cref="Quit"/>; the host stops after the current frame.</summary>

@@ -8,7 +8,7 @@ namespace Engine.Hosting;
 /// <see cref="InputScript"/>): played back headless with the same seed from the same data folder, the run is
 /// the same. The first frame writes the window's size; later lines write changes only. The clocks are input
 /// too: where they started, each frame's length when it is not the headless step (a window's frames), and
-/// where the wall clock was put right. Lines go out frame by frame, so a run that ends badly still leaves its
+/// where the wall clock was put right; and so is the host, window or headless. Lines go out frame by frame, so a run that ends badly still leaves its
 /// input behind. Disposing it closes the writer.
 /// </summary>
 public sealed class InputRecorder(TextWriter writer) : IDisposable
@@ -39,11 +39,13 @@ public sealed class InputRecorder(TextWriter writer) : IDisposable
         writer.Flush();
     }
 
-    /// <summary>Writes where the run's clocks start, before its first frame: a UTC moment and the time zone.</summary>
-    public void WriteClockStart(DateTime utc, TimeZoneInfo zone)
+    /// <summary>Writes, before the first frame, where the run's clocks start (a UTC moment and the time zone)
+    /// and whether it runs in a window or headless.</summary>
+    public void WriteStart(DateTime utc, TimeZoneInfo zone, bool headless)
     {
         _wallClock = utc;
         writer.WriteLine($"0 clock {utc.ToUniversalTime():O} {zone.Id}");
+        writer.WriteLine($"0 host {(headless ? "headless" : "window")}");
         writer.Flush();
     }
 

@@ -24,6 +24,7 @@ namespace Engine.Hosting;
 /// 130 window focus out        # the window loses the focus (and: window focus in)
 /// 0   clock 2026-01-01T12:00:00.0000000Z Europe/Berlin   # where the clocks start (UTC), and the zone
 /// 0   time 0.0168             # how long the frame took; without, the host's step
+/// 0   host window             # recorded in a window (or headless)
 /// 900 clock 2026-01-01T13:00:15.0000000Z                 # the wall clock put right (the machine slept)
 /// </code>
 /// Lines are in frame order; each down has its up before the next down or tap; each device (the pointer,
@@ -44,10 +45,11 @@ public sealed class InputScript : IInputSource
         public TouchPhase Phase = TouchPhase.Began;
     }
 
-    private InputScript(InputEvent[] events, RecordedClock clock)
+    private InputScript(InputEvent[] events, RecordedClock clock, bool recordedInWindow)
     {
         _events = events;
         Clock = clock;
+        RecordedInWindow = recordedInWindow;
     }
 
     /// <summary>The parsed events in frame order.</summary>
@@ -63,13 +65,17 @@ public sealed class InputScript : IInputSource
     /// <summary>What the script says of the clocks (empty for a script without clock and time lines).</summary>
     public RecordedClock Clock { get; }
 
+    /// <summary>Whether the script is a recording made in a window (<c>0 host window</c>): played back headless,
+    /// the run acts as the window did, where nothing that waits for the player goes away by itself.</summary>
+    public bool RecordedInWindow { get; }
+
     /// <param name="source">Names the script in error messages (its file name, say).</param>
     /// <exception cref="InputScriptException">The text is not a playable script; the message names the line.</exception>
     public static InputScript Parse(string text, string source = "input script")
     {
         var parser = new InputScriptParser(source);
         var events = parser.Parse(text);
-        return new([.. events], parser.Clock);
+        return new([.. events], parser.Clock, parser.RecordedInWindow);
     }
 
     /// <exception cref="IOException">The file cannot be read.</exception>

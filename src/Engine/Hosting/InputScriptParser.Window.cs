@@ -7,6 +7,10 @@ namespace Engine.Hosting;
 internal sealed partial class InputScriptParser
 {
     private bool _focused = true;
+    private bool _hostGiven;
+
+    /// <summary>Whether a <c>host window</c> line says the script was recorded in a window.</summary>
+    public bool RecordedInWindow { get; private set; }
 
     private void ParseWheel(string[] words)
     {
@@ -75,5 +79,16 @@ internal sealed partial class InputScriptParser
         float seconds = Number(text);
         if (seconds < 0f) throw Error($"a frame cannot take {EchoedText.Quote(text)} seconds");
         Clock.AddFrameTime(_frame, seconds);
+    }
+
+    /// <summary><c>host window</c> or <c>host headless</c>, once, in frame 0: where the recording was made.</summary>
+    private void ParseHost(string[] words)
+    {
+        string host = Word(words, 2, "window or headless");
+        EndOfLine(words, 3);
+        if (_frame != 0 || _hostGiven) throw Error("the host is said once, in frame 0");
+        if (host is not ("window" or "headless")) throw Error($"unknown host {EchoedText.Quote(host)}; expected window or headless");
+        _hostGiven = true;
+        RecordedInWindow = host == "window";
     }
 }

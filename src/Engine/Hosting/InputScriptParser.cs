@@ -9,7 +9,7 @@ namespace Engine.Hosting;
 /// the window's size and its focus.</summary>
 internal sealed partial class InputScriptParser(string source)
 {
-    private const string Devices = "pointer, wheel, key, touch, gamepad, window, clock or time";
+    private const string Devices = "pointer, wheel, key, touch, gamepad, window, clock, time or host";
 
     private static readonly Dictionary<string, Key> KeysByName =
         Enum.GetValues<Key>().Where(k => k != Key.None).ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
@@ -59,6 +59,7 @@ internal sealed partial class InputScriptParser(string source)
             case "window": ParseWindow(words); break;
             case "clock": ParseClock(words); break;
             case "time": ParseTime(words); break;
+            case "host": ParseHost(words); break;
             default: throw Error($"unknown device {EchoedText.Quote(words[1])}; expected {Devices}");
         }
     }

@@ -117,7 +117,7 @@ public sealed class InputRecorderTests
         var recording = new StringWriter();
         using (var recorder = new InputRecorder(recording))
         {
-            recorder.WriteClockStart(start, zone);
+            recorder.WriteStart(start, zone, headless: false);
             var loop = new EngineLoop(scene) { Recorder = recorder };
             for (int frame = 0; frame < frameTimes.Length; frame++)
             {
@@ -129,6 +129,7 @@ public sealed class InputRecorderTests
             var script = InputScript.Parse(recording.ToString());
             Assert.Equal(start, script.Clock.Start);
             Assert.Equal(zone, script.Clock.TimeZone);
+            Assert.True(script.RecordedInWindow);
             var replayClock = new SimulatedClock(script.Clock.Start!.Value, timeZone: script.Clock.TimeZone);
             var replayServices = EngineServices.Simulated(replayClock);
             var replayScene = new Scene(replayServices);

@@ -125,7 +125,7 @@ public sealed class InputScriptTests
     [Theory]
     [InlineData("x pointer down 1 2", 1, "expected a frame number")]
     [InlineData("-1 pointer down 1 2", 1, "expected a frame number")]
-    [InlineData("5", 1, "expected pointer, wheel, key, touch, gamepad, window, clock or time")]
+    [InlineData("5", 1, "expected pointer, wheel, key, touch, gamepad, window, clock, time or host")]
     [InlineData("5 mouse down 1 2", 1, "unknown device \"mouse\"")]
     [InlineData("5 pointer", 1, "expected down, move, up or tap")]
     [InlineData("5 pointer press 1 2", 1, "unknown pointer action \"press\"")]
@@ -178,6 +178,9 @@ public sealed class InputScriptTests
     [InlineData("5 clock 2026-01-01T12:00:00.0000000Z UTC", 1, "unexpected \"UTC\"")]
     [InlineData("5 time -0.1", 1, "a frame cannot take \"-0.1\" seconds")]
     [InlineData("5 time 0.1\n5 time 0.2", 2, "a second event for the frame's length in frame 5")]
+    [InlineData("5 host window", 1, "the host is said once, in frame 0")]
+    [InlineData("0 host window\n0 host headless", 2, "the host is said once, in frame 0")]
+    [InlineData("0 host phone", 1, "unknown host \"phone\"; expected window or headless")]
     public void Unplayable_script_is_refused_with_its_line(string text, int line, string problem)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "moves.txt"));

@@ -131,8 +131,24 @@ public sealed class ArenaRunTests : IDisposable
         var lines = File.ReadAllLines(recording);
         Assert.Contains("with seed 9", lines[0]);
         Assert.StartsWith("0 clock ", lines[2]);
-        Assert.Equal("0 window size 1280 720", lines[3]);
+        Assert.Equal(["0 host headless", "0 window size 1280 720"], lines[3..5]);
         Assert.Equal(new Vector2(1280, 720), InputScript.Load(recording).Events[0].Position);
+    }
+
+    [Theory]
+    [InlineData("headless", true)]
+    [InlineData("window", false)]
+    public void A_window_recording_plays_back_headless_as_the_window_ran_where_advertisements_wait_for_the_player(string host, bool closesItself)
+    {
+        // The first battle's opening advertisement shows within 20 s; without a window it closes once its countdown ends.
+        string script = _temp.File("host.txt");
+        File.WriteAllText(script, $"0 host {host}\n");
+
+        Assert.Equal(0, Run("--headless", "--frames", "1200", "--seed", "3", "--input", script, "--data-dir", _temp.File("data")));
+
+        string log = File.ReadAllText(_temp.File("data/arena.log"));
+        Assert.Contains("Interstitial a195d51885563a showing", log);
+        Assert.Equal(closesItself, log.Contains("onInterstitialAdClose", StringComparison.Ordinal));
     }
 
     [Theory]
