@@ -111,7 +111,7 @@ internal static partial class Arena
         string? path = dataDir;
         try
         {
-            path ??= DataFolder.DefaultPath(Name, Environment.GetEnvironmentVariable);
+            path ??= DataFolder.DefaultPath(Name, HostFolders.Current());
             return DataFolder.Open(path, Name, services, files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
