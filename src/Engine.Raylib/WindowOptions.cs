@@ -1,7 +1,7 @@
 namespace Engine.Raylib;
 
 /// <summary>How the window opens.</summary>
-/// <param name="FontPath">A TTF file to use before any system font; ignored when it does not exist.</param>
+/// <param name="FontPath">A TTF file to use before ARENA_FONT and the built-in DejaVu Sans; passed over with a warning when it does not exist.</param>
 /// <param name="Supersample">Draw the 3D view at twice the size and scale it down, for smooth edges
 /// (costs four times the pixels; off for slow machines).</param>
 public sealed record WindowOptions(int Width = 540, int Height = 960, string Title = "Arena", string? FontPath = null, bool Supersample = false);
