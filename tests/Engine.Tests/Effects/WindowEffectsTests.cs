@@ -13,7 +13,7 @@ public sealed class WindowEffectsTests(FixtureScreenshots screenshots) : IClassF
     private (byte R, byte G, byte B) Pixel(Vector3 world) =>
         FixtureScreenshots.PixelAt(screenshots.Get(supersample: false), screenshots.Scene.MainCamera.WorldToScreenPoint(world));
 
-    [Fact]
+    [WindowFact]
     public void The_particle_cloud_is_drawn_in_its_colour_at_its_place()
     {
         var (r, g, b) = Pixel(FixtureEffects.ParticleCloud);
@@ -21,7 +21,7 @@ public sealed class WindowEffectsTests(FixtureScreenshots screenshots) : IClassF
         Assert.True(r > 220 && g is > 90 and < 170 && b < 60, $"particle cloud is rgb({r}, {g}, {b})");
     }
 
-    [Theory]
+    [WindowTheory]
     [InlineData(1.5f)]
     [InlineData(3f)]
     [InlineData(4.5f)]
@@ -32,7 +32,7 @@ public sealed class WindowEffectsTests(FixtureScreenshots screenshots) : IClassF
         Assert.True(r > 220 && g < 110 && b is > 110 and < 200, $"trail after {frames} frames is rgb({r}, {g}, {b})");
     }
 
-    [Theory]
+    [WindowTheory]
     // Before the first recorded point, and past where the tracer stopped.
     [InlineData(0.2f)]
     [InlineData(FixtureFrames + 1.5f)]

@@ -54,7 +54,7 @@ public static class WindowFixtureRun
         }
         catch (System.ComponentModel.Win32Exception e)
         {
-            throw new InvalidOperationException($"Could not start {start.FileName} (no display here, so xvfb-run is needed): {e.Message}", e);
+            throw new InvalidOperationException($"Could not start {start.FileName} (no display here, so xvfb-run is needed; {WindowTests.Install}): {e.Message}", e);
         }
     }
 }
