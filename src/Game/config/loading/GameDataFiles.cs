@@ -2,10 +2,10 @@ using System.Reflection;
 
 namespace Game.Config;
 
-/// <summary>The designer data built into the game: every JSON file under Resources/Config.</summary>
+/// <summary>The designer data built into the game: every JSON file under Resources/GameData.</summary>
 public static class GameDataFiles
 {
-    public const string Folder = "Resources/Config/";
+    public const string Folder = "Resources/GameData/";
 
     public static IReadOnlyList<GameDataFile> BuiltIn()
     {
