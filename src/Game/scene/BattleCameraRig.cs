@@ -30,8 +30,6 @@ public static class BattleCameraRig
         camera.FieldOfView = FieldOfView;
         camera.ClearColor = Palette.Sky;
 
-        var rig = rigObject.AddComponent<CameraController>();
-        rig.Setup(camera, LookAhead, FollowRate);
-        return rig;
+        return CameraController.Build(rigObject, camera, LookAhead, FollowRate);
     }
 }

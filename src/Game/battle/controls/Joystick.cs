@@ -30,13 +30,6 @@ public sealed partial class Joystick : Behaviour, IPointerDownHandler, IDragHand
 
     public float Vertical { get; private set; }
 
-    /// <summary>Authoring: the base image and the knob, a child of the base.</summary>
-    public void Author(GameObject background, GameObject handle)
-    {
-        _background = background;
-        _handle = handle;
-    }
-
     public void OnPointerDown(PointerEventData eventData) => HandlePointerDown(eventData);
 
     public void OnDrag(PointerEventData eventData) => HandleDrag(eventData);

@@ -54,7 +54,7 @@ public static class BulletTemplates
             trail.EndColor = trailColor.WithAlpha(0f);
             trail.MinVertexDistance = 0.15f;
 
-            root.AddComponent<BulletView>().Author(spin.Transform, trail, look.Radius);
+            BulletView.Build(root, spin.Transform, trail, look.Radius);
         });
     }
 }

@@ -66,6 +66,9 @@ public sealed class UnitFigure
         return part.Transform;
     }
 
+    /// <summary>The parts a unit view is made of, with its hit radius; the renderers as added so far.</summary>
+    public UnitParts Parts(float radius) => new(RotateNode, BulletNode, AimNode, Animator, Capsule, [.. Renderers], radius);
+
     /// <summary>Takes the model as built as its rest pose; call once every part is in place.</summary>
     public void Finish() => Animator.Model = Model;
 }

@@ -28,6 +28,6 @@ public static class BloodEffectTemplate
         particles.ShapeAngle = 40f;
         particles.ShapeRadius = 0.15f;
         particles.MaxParticles = 32;
-        root.AddComponent<EffectView>().Setup(particles);
+        EffectView.Build(root, particles);
     }
 }
