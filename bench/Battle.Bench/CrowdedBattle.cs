@@ -1,6 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Engine.UI;
 using Game;
 using Game.Bullet;

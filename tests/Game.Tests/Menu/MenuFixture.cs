@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Player;
 using Game.UI;
 using Game.Unit;

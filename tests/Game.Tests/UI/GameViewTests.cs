@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.UI;
 using Game.UI;
 using Game.UI.Hud;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 
 namespace Game.Collectible;
 
@@ -47,6 +47,6 @@ public sealed partial class CollectibleView : Behaviour
         Position = position;
         LocalScale = new Vector3(random.Range(_scaleMin, _scaleMax));
         LocalPosition = new Vector3(0f, random.Range(_localHeightMin, _localHeightMax), 0f);
-        Rotation = Engine.Rotation.Euler(0f, random.Range(0f, 360f), 0f);
+        Rotation = Engine.Mathematics.Rotation.Euler(0f, random.Range(0f, 360f), 0f);
     }
 }

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Particles;
 using Game.Config;
 using Game.Player;
 using Game.Unit;

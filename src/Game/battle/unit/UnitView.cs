@@ -1,6 +1,9 @@
 using System.Numerics;
 using Core;
-using Engine;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Player;
 using Utilities;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Utilities;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Particles;
+using Engine.Scenes;
 
 namespace Game.Bullet;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Game.Config;
 using Game.Enemy;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Game.Unit;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Scenes;
 using Game.Effect;
 
 namespace Game;

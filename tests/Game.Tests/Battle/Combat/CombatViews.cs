@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;

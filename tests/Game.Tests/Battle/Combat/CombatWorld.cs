@@ -1,5 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
 using Engine.UI;
 using Game.Bullet;
 using Game.Config;

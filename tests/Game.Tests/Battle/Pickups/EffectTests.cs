@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Particles;
+using Engine.Scenes;
 using Game.Effect;
 using Game.Modules;
 using Game.Tests.Support;

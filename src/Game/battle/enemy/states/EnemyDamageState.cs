@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Mathematics;
 using Game.Config;
 using Injection;
 using Timer = Game.Core.Timer;

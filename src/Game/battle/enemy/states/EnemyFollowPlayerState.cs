@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using Engine;
+using Engine.Mathematics;
 using Game.Bullet;
 using Game.Config;
 using Game.Effect;
