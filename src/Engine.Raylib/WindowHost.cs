@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
 using Engine.Raylib;
+using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
+using Engine.Scenes;
+using Engine.Timing;
 using WindowFixture;
 
 // Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG.
