@@ -13,7 +13,7 @@ public sealed partial class WindowHost : IDisposable
     private static int _openWindows;
 
     private readonly EngineServices _services;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly List<IWorldPainter> _worldPainters = [];
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
@@ -51,6 +51,7 @@ public sealed partial class WindowHost : IDisposable
             throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
         }
         SetExitKey(KeyboardKey.Null);
+        _input = new WindowInput(services.Log);
         ApplyTiming(force: true);
         application.IsHeadless = false;
         UpdateScreenSize();
@@ -63,6 +64,7 @@ public sealed partial class WindowHost : IDisposable
         catch
         {
             _shader?.Dispose();
+            _input.Dispose();
             CloseWindow();
             _openWindows = 0;
             throw;
@@ -133,6 +135,7 @@ public sealed partial class WindowHost : IDisposable
         _renderer.Dispose();
         _shader.Dispose();
         Fonts.Dispose();
+        _input.Dispose();
         CloseWindow();
         _openWindows = 0;
     }
