@@ -3,11 +3,12 @@ using Engine.Raylib;
 using Engine.Raylib.Interface;
 using WindowFixture;
 
-// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG.
+// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG;
+// with --quick-click it also clicks the window through the X server and says what the input saw.
 // Exit codes: 0 written, 1 failed, 2 usage, 3 no display.
 if (args.Length < 1)
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -19,6 +20,7 @@ if (!WindowHost.IsDisplayAvailable())
 int frames = args.Length > 1 && int.TryParse(args[1], out int n) ? n : 5;
 bool supersample = args.Contains("--supersample");
 bool userInterface = args.Contains("--interface");
+bool quickClick = args.Contains("--quick-click");
 var services = new EngineServices(new SystemClock(), new SystemClock());
 var log = new MemoryLogSink();
 services.Log.AddSink(log);
@@ -39,7 +41,9 @@ using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, Fixture
         window.AddPainter(new FixtureOverlay(fixture));
     }
     window.AddPainter(new EffectsPainter());
+    using var clicker = quickClick ? QuickClickFixture.Build(scene) : null;
     window.Run(new EngineLoop(scene), frames, args[0]);
+    if (clicker != null) Console.WriteLine($"quick click: {clicker.PressFrames} press frames, {clicker.WholeClickFrames} whole-click frames");
     Console.WriteLine($"fonts: {window.Fonts.RegularPath ?? "built-in"}");
 }
 
