@@ -5,13 +5,17 @@ namespace Engine.Raylib;
 /// <summary>
 /// Every press and release of the left mouse button on an X display, read as XInput2 raw events on a
 /// connection of its own: the window library keeps only the button's state at each poll and so misses
-/// a click that begins and ends between two. Reading never blocks; disposing closes the connection.
+/// a click that begins and ends between two. Raw events name the physical button, so the display's
+/// button map (swapped for left-handed use) says which one is left. Reading never blocks; disposing
+/// closes the connection.
 /// </summary>
 internal sealed unsafe partial class XRawButtonEvents : IDisposable
 {
     private const string Xlib = "libX11.so.6";
     private const string XInput = "libXi.so.6";
+    private const int MappingNotify = 34;
     private const int GenericEvent = 35;
+    private const int MappingPointer = 2;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
@@ -19,11 +23,14 @@ internal sealed unsafe partial class XRawButtonEvents : IDisposable
 
     private readonly XDisplayConnection _connection;
     private readonly int _extension;
+    private readonly byte[] _buttonMap = new byte[256];
+    private int _mappedButtons;
 
     private XRawButtonEvents(XDisplayConnection connection, int extension)
     {
         _connection = connection;
         _extension = extension;
+        ReadButtonMap();
     }
 
     /// <summary>The events of the X display the window is on, or null where there is none, or it lacks
@@ -60,10 +67,11 @@ internal sealed unsafe partial class XRawButtonEvents : IDisposable
         while (XPending(display) > 0)
         {
             XNextEvent(display, &xEvent);
+            if (xEvent.Type == MappingNotify && ((XMappingEvent*)&xEvent)->Request == MappingPointer) ReadButtonMap();
             var cookie = (XGenericEventCookie*)&xEvent;
             if (cookie->Type != GenericEvent || cookie->Extension != _extension || XGetEventData(display, cookie) == 0) continue;
             var raw = (XIRawEvent*)cookie->Data;
-            if (raw->Detail == LeftButton)
+            if (IsLeft(raw->Detail))
             {
                 if (cookie->EvType == RawButtonPress) presses++;
                 else if (cookie->EvType == RawButtonRelease) releases++;
@@ -73,6 +81,14 @@ internal sealed unsafe partial class XRawButtonEvents : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    private void ReadButtonMap()
+    {
+        fixed (byte* map = _buttonMap) _mappedButtons = XGetPointerMapping(_connection.Handle, map, _buttonMap.Length);
+    }
+
+    private bool IsLeft(int physical) =>
+        physical >= 1 && physical <= _mappedButtons ? _buttonMap[physical - 1] == LeftButton : physical == LeftButton;
 
     /// <summary>Asks for the raw button events of every device; null when done, else what is missing.</summary>
     private static string? Select(nint display, out int extension)
@@ -96,6 +112,17 @@ internal sealed unsafe partial class XRawButtonEvents : IDisposable
     private struct XEvent
     {
         public int Type;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XMappingEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Window;
+        public int Request;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -143,6 +170,9 @@ internal sealed unsafe partial class XRawButtonEvents : IDisposable
 
     [LibraryImport(Xlib)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XGetPointerMapping(nint display, byte* map, int length);
 
     [LibraryImport(Xlib)]
     private static partial int XPending(nint display);

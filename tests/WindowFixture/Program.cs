@@ -8,7 +8,7 @@ using WindowFixture;
 // Exit codes: 0 written, 1 failed, 2 usage, 3 no display.
 if (args.Length < 1)
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click [--left-handed]]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -41,9 +41,10 @@ using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, Fixture
         window.AddPainter(new FixtureOverlay(fixture));
     }
     window.AddPainter(new EffectsPainter());
-    using var clicker = quickClick ? QuickClickFixture.Build(scene) : null;
+    using var clicker = quickClick ? QuickClickFixture.Build(scene, leftHanded: args.Contains("--left-handed")) : null;
     window.Run(new EngineLoop(scene), frames, args[0]);
-    if (clicker != null) Console.WriteLine($"quick click: {clicker.PressFrames} press frames, {clicker.WholeClickFrames} whole-click frames");
+    if (clicker != null)
+        Console.WriteLine($"quick clicks: {clicker.PressFrames} press frames, whole clicks {clicker.WholeClicksAfterFirst} after the first, {clicker.WholeClicksAfterSecond} after the second");
     Console.WriteLine($"fonts: {window.Fonts.RegularPath ?? "built-in"}");
 }
 
