@@ -16,7 +16,7 @@ public sealed partial class WindowHost : IDisposable
     private static int _openWindows;
 
     private readonly EngineServices _services;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly List<IWorldPainter> _worldPainters = [];
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
@@ -54,6 +54,7 @@ public sealed partial class WindowHost : IDisposable
             throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
         }
         SetExitKey(KeyboardKey.Null);
+        _input = new WindowInput(services.Log);
         ApplyTiming(force: true);
         application.IsHeadless = false;
         UpdateScreenSize();
@@ -66,6 +67,7 @@ public sealed partial class WindowHost : IDisposable
         catch
         {
             _shader?.Dispose();
+            _input.Dispose();
             CloseWindow();
             _openWindows = 0;
             throw;
@@ -136,6 +138,7 @@ public sealed partial class WindowHost : IDisposable
         _renderer.Dispose();
         _shader.Dispose();
         Fonts.Dispose();
+        _input.Dispose();
         CloseWindow();
         _openWindows = 0;
     }
