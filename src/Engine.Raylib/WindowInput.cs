@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.App;
 using Engine.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

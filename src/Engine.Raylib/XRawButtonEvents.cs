@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.App;
 
 namespace Engine.Raylib;
 

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Engine;
+using Engine.Scenes;
 using static Raylib_cs.Raylib;
 
 namespace WindowFixture;

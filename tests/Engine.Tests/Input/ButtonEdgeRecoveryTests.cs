@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Raylib;
 
 namespace Engine.Tests.Input;
