@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Battle.Bench;
-using Engine;
+using Engine.Randomness;
 using Game.Bullet;
 using Game.Config;
 

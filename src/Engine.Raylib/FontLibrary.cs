@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Text;
+using Engine.App;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Engine.Mathematics.Color;
 
 namespace Engine.Raylib;
 

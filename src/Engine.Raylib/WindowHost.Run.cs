@@ -1,3 +1,5 @@
+using Engine.App;
+using Engine.Loop;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

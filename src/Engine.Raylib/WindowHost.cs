@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -13,7 +16,7 @@ public sealed partial class WindowHost : IDisposable
     private static int _openWindows;
 
     private readonly EngineServices _services;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly List<IWorldPainter> _worldPainters = [];
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
@@ -51,6 +54,7 @@ public sealed partial class WindowHost : IDisposable
             throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
         }
         SetExitKey(KeyboardKey.Null);
+        _input = new WindowInput(services.Log);
         ApplyTiming(force: true);
         application.IsHeadless = false;
         UpdateScreenSize();
@@ -63,6 +67,7 @@ public sealed partial class WindowHost : IDisposable
         catch
         {
             _shader?.Dispose();
+            _input.Dispose();
             CloseWindow();
             _openWindows = 0;
             throw;
@@ -133,6 +138,7 @@ public sealed partial class WindowHost : IDisposable
         _renderer.Dispose();
         _shader.Dispose();
         Fonts.Dispose();
+        _input.Dispose();
         CloseWindow();
         _openWindows = 0;
     }

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Raylib;
+using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
 
 namespace Game.Desktop;

@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Desktop;
 

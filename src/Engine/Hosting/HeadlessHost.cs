@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Loop;
+using Engine.Timing;
+
 namespace Engine.Hosting;
 
 /// <summary>

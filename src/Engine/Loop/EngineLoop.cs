@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.Timing;
+
+namespace Engine.Loop;
 
 /// <summary>
 /// Runs frames. Each <see cref="Step"/>: input snapshot → time advance → fixed steps (50 per second,

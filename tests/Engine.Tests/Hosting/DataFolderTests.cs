@@ -1,3 +1,4 @@
+using Engine.App;
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Tests.Storage;

@@ -12,7 +12,7 @@ public static class WindowTests
     /// <summary>Set to 1, the window tests never skip.</summary>
     public const string RequiredVariable = "REQUIRE_WINDOW_TESTS";
 
-    public const string Install = "install Xvfb (Debian and Ubuntu: apt-get install xvfb xauth libgl1-mesa-dri) or run them on an X display";
+    public const string Install = "install Xvfb (Debian and Ubuntu: apt-get install xvfb xauth libgl1-mesa-dri libxtst6) or run them on an X display";
 
     /// <summary>Why a window test cannot run here; null when it can (or must).</summary>
     /// <param name="needsXvfbRun">The test starts xvfb-run itself, so a display of its own is not enough.</param>

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Desktop;
 using Game.Tests.Support;
 

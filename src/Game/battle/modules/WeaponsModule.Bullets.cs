@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Scheduling;
 using Game.Bullet;
 using Game.Config;
 using Game.Unit;
