@@ -12,7 +12,7 @@ public static class WindowTests
     /// <summary>Set to 1, the window tests never skip.</summary>
     public const string RequiredVariable = "REQUIRE_WINDOW_TESTS";
 
-    public const string Install = "install Xvfb (Debian and Ubuntu: apt-get install xvfb xauth libgl1-mesa-dri libxtst6) or run them on an X display";
+    public const string Install = "install Xvfb (Debian and Ubuntu: apt-get install xvfb xauth libgl1-mesa-dri libxtst6)";
 
     /// <summary>Why a window test cannot run here; null when it can (or must).</summary>
     /// <param name="needsXvfbRun">The test starts xvfb-run itself, so a display of its own is not enough.</param>
@@ -22,7 +22,7 @@ public static class WindowTests
         if (IsOnPath("xvfb-run")) return null;
         if (needsXvfbRun) return $"Needs xvfb-run, which is not installed: {Install}; {RequiredVariable}=1 turns this skip into a failure.";
         if (WindowHost.IsDisplayAvailable()) return null;
-        return $"Needs an X display, and there is none and no xvfb-run: {Install}; {RequiredVariable}=1 turns this skip into a failure.";
+        return $"Needs an X display, and there is none and no xvfb-run: {Install}, or run the tests on an X display; {RequiredVariable}=1 turns this skip into a failure.";
     }
 
     private static bool IsOnPath(string program) =>
