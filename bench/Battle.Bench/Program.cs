@@ -12,7 +12,8 @@ using Game.Config;
 // projectiles, which shows the frame without hits and must not allocate; one in melee, where hits,
 // knock-backs and contacts happen every frame and projectiles that end are fired again between frames.
 // Exits with 1 if the hit-free frame allocates.
-//   Battle.Bench [--enemies N] [--projectiles M] [--frames F]   (defaults 1000, 500, 1200)
+//   Battle.Bench [--enemies N] [--projectiles M] [--frames F] [--warmup W] [--crowd no-hit|melee]
+//   (defaults 1000, 500, 1200, 1800, both crowds)
 const float Dt = 1f / 60f;
 int enemies = Option("--enemies", 1000), projectiles = Option("--projectiles", 500);
 int measuredFrames = Option("--frames", 1200);
@@ -21,8 +22,10 @@ int Orbiting = projectiles * 2 / 5, Straight = (projectiles - Orbiting) / 2, Ret
 int warmupFrames = Option("--warmup", 1800);
 
 Console.WriteLine($"{enemies:N0} enemies following the player, {projectiles:N0} projectiles kept up ({Orbiting} orbiting, {Straight} straight, {Returning} returning); {measuredFrames} frames after {warmupFrames} warm-up");
-var clear = Run("no-hit", melee: false);
-Run("melee", melee: true);
+int crowdAt = Array.IndexOf(args, "--crowd");
+string crowd = crowdAt >= 0 && crowdAt + 1 < args.Length ? args[crowdAt + 1] : "both";
+var clear = crowd is "both" or "no-hit" ? Run("no-hit", melee: false) : new Result(0);
+if (crowd is "both" or "melee") Run("melee", melee: true);
 return clear.HitFreeBytes == 0 ? 0 : 1;
 
 int Option(string name, int fallback)
