@@ -17,6 +17,8 @@ public partial class Transform : Component
     private bool _worldDirty = true;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
+    private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
+    private bool _worldToLocalStale = true;
 
     /// <summary>Position relative to the parent (the world position at the root).</summary>
     public Vector3 LocalPosition
@@ -85,8 +87,21 @@ public partial class Transform : Component
         get { Refresh(); return _localToWorld; }
     }
 
-    /// <summary>The inverse of <see cref="LocalToWorldMatrix"/>; identity when there is none (a zero scale).</summary>
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    /// <summary>The inverse of <see cref="LocalToWorldMatrix"/>; identity when there is none (a zero scale).
+    /// Cached with it: every child placed by world position asks its parent for it.</summary>
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            Refresh();
+            if (_worldToLocalStale)
+            {
+                _worldToLocal = Matrix4x4.Invert(_localToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                _worldToLocalStale = false;
+            }
+            return _worldToLocal;
+        }
+    }
 
     /// <summary>Sets both local values with one world refresh.</summary>
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -154,6 +169,7 @@ public partial class Transform : Component
             _localToWorld = local * Parent.LocalToWorldMatrix;
             _worldRotation = Quaternion.Normalize(Parent.Rotation * _localRotation);
         }
+        _worldToLocalStale = true;
         _worldDirty = false;
     }
 }

@@ -18,17 +18,21 @@ public class EnemyDamageState : EnemyState
 #pragma warning disable CS0414
     [Inject] private GameConfig _config = null!;
 #pragma warning restore CS0414
+    private readonly Action _onTick;
     private System.Numerics.Vector3 _targetPosition;
+
+    public EnemyDamageState(EnemyController enemy)
+        : base(enemy) => _onTick = OnTick;
 
     public override void Initialize()
     {
         var back = Mathx.NormalizedOrZero(-_enemy.View.RotateNode.Forward);
         _targetPosition = _enemy.View.Position + back * _distance;
         _enemy.View.Damage(_blinkDuration);
-        _timer.TICK += OnTick;
+        _timer.TICK += _onTick;
     }
 
-    public override void Dispose() => _timer.TICK -= OnTick;
+    public override void Dispose() => _timer.TICK -= _onTick;
 
     protected virtual void OnEnd() => _enemy.FollowPlayer();
 

@@ -10,7 +10,11 @@ public sealed class EnemyDieState : EnemyState
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private Timer _timer = null!;
+    private readonly Action _onTick;
     private float _endTime;
+
+    public EnemyDieState(EnemyController enemy)
+        : base(enemy) => _onTick = OnTick;
 
     public override void Initialize()
     {
@@ -20,16 +24,16 @@ public sealed class EnemyDieState : EnemyState
         _endTime = view.GetCurrentStateLength + view.Scene.Time.Time;
         _levelManager.Model.EnemiesKilled += 1;
         _levelManager.Model.SetChanged();
-        _timer.TICK += OnTick;
+        _timer.TICK += _onTick;
     }
 
-    public override void Dispose() => _timer.TICK -= OnTick;
+    public override void Dispose() => _timer.TICK -= _onTick;
 
     private void OnTick()
     {
         if (_enemy.View.Scene.Time.Time < _endTime) return;
 
-        _timer.TICK -= OnTick;
+        _timer.TICK -= _onTick;
         _enemy.FireDied();
         _gameManager.FireEnemyDied(_enemy);
     }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Engine.Mathematics;
 using Game.Bullet;
 using Game.Config;
@@ -16,24 +14,25 @@ namespace Game.Enemy.States;
 /// <summary>Walking straight at the player; hit by the player's projectiles and hurting the player on contact.</summary>
 public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
 {
-    private const string _damageFormat = "-{0}";
-    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse(_damageFormat);
-
     [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
+    private readonly Action _onTick;
     private float _walkSpeed;
     private TeamIDType _teamID;
+
+    public EnemyFollowPlayerState(EnemyController enemy)
+        : base(enemy) => _onTick = OnTick;
 
     public override void Initialize()
     {
         _walkSpeed = _enemy.Model.Speed;
         _teamID = TeamIDType.Enemy;
         _enemy.View.Walk();
-        _timer.TICK += OnTick;
+        _timer.TICK += _onTick;
     }
 
-    public override void Dispose() => _timer.TICK -= OnTick;
+    public override void Dispose() => _timer.TICK -= _onTick;
 
     /// <summary>The level's pause, read when it matters, so a follow that begins during a pause begins paused.</summary>
     private bool _isPause => _levelManager.IsPause;
@@ -93,6 +92,6 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
 
         var position = _enemy.View.AimPosition;
         _gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
-        _gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, DamageFormat, dealt), position, color);
+        _gameManager.FireSpawnNotificationPopUp(_gameManager.DamageTexts.Of(dealt), position, color);
     }
 }

@@ -1,8 +1,10 @@
-using Injection;
-
 namespace Game.Enemy.States;
 
-public abstract class EnemyState : Core.State
+/// <summary>
+/// A state of one enemy, made once by its controller and entered again at every switch: Initialize sets
+/// every field a pass through the state uses, so each entry starts as a new state would.
+/// </summary>
+public abstract class EnemyState(EnemyController enemy) : Core.State
 {
-    [Inject] protected EnemyController _enemy = null!;
+    protected readonly EnemyController _enemy = enemy;
 }
