@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;
@@ -16,20 +20,16 @@ internal static class BenchViews
     public static PlayerView Player(Scene scene)
     {
         var root = scene.CreateObject("Player");
-        var view = root.AddComponent<PlayerView>();
         var (rotate, bullet, aim, animator, body) = Parts(root);
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.5f);
         SkinnedMeshRenderer Slot(string name) => scene.CreateObject(name, rotate).AddComponent<SkinnedMeshRenderer>();
-        view.AuthorSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes"));
-        return view;
+        return PlayerView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.5f),
+            new ClothSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes")));
     }
 
     public static Template Enemy() => new("Enemy", root =>
     {
-        var view = root.AddComponent<EnemyView>();
         var (rotate, bullet, aim, animator, body) = Parts(root);
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.6f);
-        view.AuthorKind(Kind, null);
+        EnemyView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.6f), Kind);
     });
 
     public static Template Bullet() => new("Bullet", root =>
@@ -37,7 +37,7 @@ internal static class BenchViews
         var spin = root.Scene.CreateObject("Spin", root.Transform);
         spin.AddComponent<MeshRenderer>().Mesh = Meshes.Octahedron;
         var trail = root.AddComponent<TrailRenderer>();
-        root.AddComponent<BulletView>().Author(spin.Transform, trail, 0.3f);
+        BulletView.Build(root, spin.Transform, trail, 0.3f);
     });
 
     private static (Transform, Transform, Transform, Animator, Renderer) Parts(GameObject root)

@@ -1,6 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Engine.UI;
 using Game;
 using Game.Bullet;
@@ -116,13 +121,11 @@ internal sealed class CrowdedBattle
         var camera = Scene.CreateObject("Camera", rig.Transform).AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0f, 120f, 0f);
         camera.Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
-        gameView.Camera = rig.AddComponent<CameraController>();
-        gameView.Camera.Setup(camera, 0f, 10f);
+        gameView.Camera = CameraController.Build(rig, camera, 0f, 10f);
 
         var joystick = Scene.CreateObject<RectTransform>("Joystick");
         var background = Scene.CreateObject<RectTransform>("Background", joystick.Transform);
-        gameView.Joystick = joystick.AddComponent<Joystick>();
-        gameView.Joystick.Author(background, Scene.CreateObject<RectTransform>("Handle", background.Transform));
+        gameView.Joystick = Joystick.Build(joystick, background, Scene.CreateObject<RectTransform>("Handle", background.Transform));
         gameView.PlayerView = BenchViews.Player(Scene);
         gameView.WeaponView = Scene.CreateObject("Weapon view").AddComponent<WeaponView>();
         gameView.BarsHolder = (RectTransform)Scene.CreateObject<RectTransform>("Bars").Transform;

@@ -2,24 +2,37 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Battle.Bench;
-using Engine;
+using Engine.Randomness;
 using Game.Bullet;
 using Game.Config;
 
-// A crowded battle, headless: 1,000 enemies following the player and 500 live projectiles of the three
-// kinds, one battle frame at a time (engine loop, game clock, every unit's hit tests, the projectile
-// update). Two crowds: one kept clear of the projectiles, which shows the frame without hits and must
-// not allocate; one in melee, where hits, knock-backs and contacts happen every frame and projectiles
-// that end are fired again between frames. Exits with 1 if the hit-free frame allocates.
-const int Enemies = 1000, Orbiting = 200, Straight = 150, Returning = 150;
-// Long enough for every trail to reach its full length, so trail buffers have stopped growing.
-const int WarmupFrames = 1800;
+// A crowded battle, headless: enemies following the player among live projectiles of the three kinds
+// (two fifths orbiting, the rest straight and returning alike), one battle frame at a time (engine loop,
+// game clock, every unit's hit tests, the projectile update). Two crowds: one kept clear of the
+// projectiles, which shows the frame without hits and must not allocate; one in melee, where hits,
+// knock-backs and contacts happen every frame and projectiles that end are fired again between frames.
+// Exits with 1 if the hit-free frame allocates.
+//   Battle.Bench [--enemies N] [--projectiles M] [--frames F] [--warmup W] [--crowd no-hit|melee]
+//   (defaults 1000, 500, 1200, 1800, both crowds)
 const float Dt = 1f / 60f;
-int measuredFrames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1200;
+int enemies = Option("--enemies", 1000), projectiles = Option("--projectiles", 500);
+int measuredFrames = Option("--frames", 1200);
+int Orbiting = projectiles * 2 / 5, Straight = (projectiles - Orbiting) / 2, Returning = projectiles - Orbiting - Straight;
+// Long enough for every trail to reach its full length, so trail buffers have stopped growing.
+int warmupFrames = Option("--warmup", 1800);
 
-var clear = Run("clear of the projectiles", melee: false);
-var melee = Run("in melee", melee: true);
+Console.WriteLine($"{enemies:N0} enemies following the player, {projectiles:N0} projectiles kept up ({Orbiting} orbiting, {Straight} straight, {Returning} returning); {measuredFrames} frames after {warmupFrames} warm-up");
+int crowdAt = Array.IndexOf(args, "--crowd");
+string crowd = crowdAt >= 0 && crowdAt + 1 < args.Length ? args[crowdAt + 1] : "both";
+var clear = crowd is "both" or "no-hit" ? Run("no-hit", melee: false) : new Result(0);
+if (crowd is "both" or "melee") Run("melee", melee: true);
 return clear.HitFreeBytes == 0 ? 0 : 1;
+
+int Option(string name, int fallback)
+{
+    int at = Array.IndexOf(args, name);
+    return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : fallback;
+}
 
 Result Run(string label, bool melee)
 {
@@ -30,7 +43,7 @@ Result Run(string label, bool melee)
     // The starting weapon aims by itself; the clear crowd has only the projectiles placed here.
     if (!melee) battle.Weapons.OnLevelEnd(false);
 
-    for (int i = 0; i < Enemies; i++)
+    for (int i = 0; i < enemies; i++)
     {
         float angle = random.Range(0f, MathF.Tau);
         float distance = melee ? random.Range(2f, 30f) : random.Range(30f, 60f);
@@ -58,7 +71,7 @@ Result Run(string label, bool melee)
     }
 
     TopUp();
-    for (int f = 0; f < WarmupFrames; f++)
+    for (int f = 0; f < warmupFrames; f++)
     {
         battle.Frame(Dt);
         TopUp();
@@ -91,11 +104,10 @@ Result Run(string label, bool melee)
     double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
     var sorted = ticks.Order().ToArray();
     long totalBytes = bytes.Sum();
-    Console.WriteLine($"Crowd {label}: {battle.GameManager.Enemies.Count:N0} following enemies, {liveBullets / (double)measuredFrames:F0} live projectiles on average ({Orbiting} orbiting, {Straight} straight, {Returning} returning kept up); {measuredFrames} frames after {WarmupFrames} warm-up");
-    Console.WriteLine($"  battle frame: median {Ms(sorted[sorted.Length / 2]):F3} ms, p95 {Ms(sorted[(int)(sorted.Length * 0.95)]):F3} ms, max {Ms(sorted[^1]):F3} ms");
-    Console.WriteLine($"  hits: {totalHits / (double)measuredFrames:F1} per frame; allocated: {totalBytes / (double)measuredFrames:F0} bytes per frame on average"
-        + (totalHits > 0 ? $", {totalBytes / (double)totalHits:F0} per hit" : "")
-        + $"; {hitFreeFrames} frames without a hit allocated at most {hitFreeBytes} bytes");
+    string perFrame = $"{label}: median {Ms(sorted[sorted.Length / 2]):F2} ms, p95 {Ms(sorted[(int)(sorted.Length * 0.95)]):F2} ms, {totalBytes / measuredFrames:F0} B/frame";
+    Console.WriteLine(melee
+        ? $"{perFrame}, {totalHits / (double)measuredFrames:F0} hits/frame ({(totalHits > 0 ? totalBytes / totalHits : 0)} B/hit, {liveBullets / measuredFrames} live projectiles)"
+        : $"{perFrame} ({hitFreeFrames} hit-free frames, at most {hitFreeBytes} B; {liveBullets / measuredFrames} live projectiles)");
     return new Result(hitFreeBytes);
 }
 

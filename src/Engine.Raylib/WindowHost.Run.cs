@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

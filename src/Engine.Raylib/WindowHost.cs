@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -15,7 +18,7 @@ public sealed partial class WindowHost : IDisposable
     private static int _openWindows;
 
     private readonly EngineServices _services;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly List<IWorldPainter> _worldPainters = [];
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
@@ -57,6 +60,7 @@ public sealed partial class WindowHost : IDisposable
         }
         SetExitKey(KeyboardKey.Null);
         Open(options, workArea);
+        _input = new WindowInput(services.Log);
         ApplyTiming(force: true);
         application.IsHeadless = false;
         application.ScreenWidth = GetScreenWidth();
@@ -70,6 +74,7 @@ public sealed partial class WindowHost : IDisposable
         catch
         {
             _shader?.Dispose();
+            _input.Dispose();
             CloseWindow();
             _openWindows = 0;
             throw;
@@ -140,6 +145,7 @@ public sealed partial class WindowHost : IDisposable
         _renderer.Dispose();
         _shader.Dispose();
         Fonts.Dispose();
+        _input.Dispose();
         CloseWindow();
         _openWindows = 0;
     }

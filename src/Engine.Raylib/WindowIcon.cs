@@ -1,54 +1,43 @@
-using Engine.Raylib.Interface;
-using Engine.UI;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>The window's icon: pictures painted as every interface sprite is, laid over each other.</summary>
+/// <summary>Gives the window its icon, at the sizes the game drew it; the desktop picks the one it shows.</summary>
 internal static class WindowIcon
 {
-    /// <summary>RGBA pixels, rows from the top, of <paramref name="layers"/> painted in order over each other, each
-    /// centred on the first one's size (which the icon takes).</summary>
-    public static byte[] Compose(IReadOnlyList<Sprite> layers, out int width, out int height)
+    /// <summary>Nothing happens without images.</summary>
+    /// <exception cref="ArgumentException">An image's pixels are not four bytes for each of its pixels.</exception>
+    public static unsafe void Apply(IReadOnlyList<IconImage>? images)
     {
-        width = Math.Max(1, layers[0].Recipe.Width);
-        height = Math.Max(1, layers[0].Recipe.Height);
-        var icon = new byte[width * height * 4];
-        foreach (var layer in layers)
+        if (images is not { Count: > 0 }) return;
+        var handles = new GCHandle[images.Count];
+        var raylib = new Raylib_cs.Image[images.Count];
+        try
         {
-            var recipe = layer.Recipe;
-            int w = Math.Max(1, recipe.Width), h = Math.Max(1, recipe.Height);
-            var pixels = SpriteRasterizer.Rasterize(recipe);
-            int left = (width - w) / 2, top = (height - h) / 2;
-            for (int y = Math.Max(0, -top); y < h && top + y < height; y++)
-                for (int x = Math.Max(0, -left); x < w && left + x < width; x++)
-                    Over(icon, ((top + y) * width + left + x) * 4, pixels, (y * w + x) * 4);
+            for (int i = 0; i < images.Count; i++)
+            {
+                var image = images[i];
+                if (image.Pixels.Length != image.Width * image.Height * 4)
+                    throw new ArgumentException($"An icon of {image.Width} x {image.Height} needs {image.Width * image.Height * 4} bytes, not {image.Pixels.Length}.", nameof(images));
+                handles[i] = GCHandle.Alloc(image.Pixels, GCHandleType.Pinned);
+                raylib[i] = new Raylib_cs.Image
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = image.Width,
+                    Height = image.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+            // The window system copies the pixels; they need to stay put only through the call.
+            fixed (Raylib_cs.Image* all = raylib) SetWindowIcons(all, raylib.Length);
         }
-        return icon;
-    }
-
-    /// <summary>Gives the window the icon; nothing happens without layers.</summary>
-    public static unsafe void Apply(IReadOnlyList<Sprite>? layers)
-    {
-        if (layers is not { Count: > 0 }) return;
-        var pixels = Compose(layers, out int width, out int height);
-        fixed (byte* data = pixels)
+        finally
         {
-            // The window system copies the pixels; they need to live only through the call.
-            SetWindowIcon(new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            foreach (var handle in handles)
+                if (handle.IsAllocated) handle.Free();
         }
-    }
-
-    /// <summary>Paints the source pixel over the destination one, both with straight alpha.</summary>
-    private static void Over(byte[] destination, int at, byte[] source, int from)
-    {
-        float a = source[from + 3] / 255f;
-        if (a <= 0f) return;
-        float below = destination[at + 3] / 255f * (1f - a);
-        float alpha = a + below;
-        for (int c = 0; c < 3; c++)
-            destination[at + c] = (byte)MathF.Round((source[from + c] * a + destination[at + c] * below) / alpha);
-        destination[at + 3] = (byte)MathF.Round(alpha * 255f);
     }
 }

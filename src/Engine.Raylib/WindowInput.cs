@@ -1,38 +1,47 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// Reads the window's devices into the frame's snapshot: keys (a key pressed and released between two
-/// polls too), the mouse as the pointer (flipped to the engine's bottom-left origin), the wheel, the first
-/// gamepad's left stick (+Y up, with a dead zone) and buttons, and the window's size and focus.
+/// Reads the window's devices into the frame's snapshot: keys and the left mouse button (either pressed
+/// and released between two polls too, the button where the display's raw events show it), the mouse as
+/// the pointer (flipped to the engine's bottom-left origin), the wheel, the first gamepad's left stick
+/// (+Y up, with a dead zone) and buttons, and the window's size and focus. Disposing it closes its
+/// connection to the display.
 /// </summary>
-internal sealed class WindowInput : IInputSource
+internal sealed class WindowInput(Log log) : IInputSource, IDisposable
 {
     /// <summary>Stick travel ignored around the centre, where worn sticks rest.</summary>
     public const float StickDeadZone = 0.2f;
 
-    private static readonly (GamepadButton Button, Raylib_cs.GamepadButton Raylib)[] GamepadButtons =
+    private static readonly (Input.GamepadButton Button, Raylib_cs.GamepadButton Raylib)[] GamepadButtons =
     [
-        (GamepadButton.A, Raylib_cs.GamepadButton.RightFaceDown), (GamepadButton.B, Raylib_cs.GamepadButton.RightFaceRight),
-        (GamepadButton.X, Raylib_cs.GamepadButton.RightFaceLeft), (GamepadButton.Y, Raylib_cs.GamepadButton.RightFaceUp),
-        (GamepadButton.DPadUp, Raylib_cs.GamepadButton.LeftFaceUp), (GamepadButton.DPadDown, Raylib_cs.GamepadButton.LeftFaceDown),
-        (GamepadButton.DPadLeft, Raylib_cs.GamepadButton.LeftFaceLeft), (GamepadButton.DPadRight, Raylib_cs.GamepadButton.LeftFaceRight),
-        (GamepadButton.LeftShoulder, Raylib_cs.GamepadButton.LeftTrigger1), (GamepadButton.RightShoulder, Raylib_cs.GamepadButton.RightTrigger1),
-        (GamepadButton.LeftTrigger, Raylib_cs.GamepadButton.LeftTrigger2), (GamepadButton.RightTrigger, Raylib_cs.GamepadButton.RightTrigger2),
-        (GamepadButton.Back, Raylib_cs.GamepadButton.MiddleLeft), (GamepadButton.Start, Raylib_cs.GamepadButton.MiddleRight),
-        (GamepadButton.LeftStick, Raylib_cs.GamepadButton.LeftThumb), (GamepadButton.RightStick, Raylib_cs.GamepadButton.RightThumb),
+        (Input.GamepadButton.A, Raylib_cs.GamepadButton.RightFaceDown), (Input.GamepadButton.B, Raylib_cs.GamepadButton.RightFaceRight),
+        (Input.GamepadButton.X, Raylib_cs.GamepadButton.RightFaceLeft), (Input.GamepadButton.Y, Raylib_cs.GamepadButton.RightFaceUp),
+        (Input.GamepadButton.DPadUp, Raylib_cs.GamepadButton.LeftFaceUp), (Input.GamepadButton.DPadDown, Raylib_cs.GamepadButton.LeftFaceDown),
+        (Input.GamepadButton.DPadLeft, Raylib_cs.GamepadButton.LeftFaceLeft), (Input.GamepadButton.DPadRight, Raylib_cs.GamepadButton.LeftFaceRight),
+        (Input.GamepadButton.LeftShoulder, Raylib_cs.GamepadButton.LeftTrigger1), (Input.GamepadButton.RightShoulder, Raylib_cs.GamepadButton.RightTrigger1),
+        (Input.GamepadButton.LeftTrigger, Raylib_cs.GamepadButton.LeftTrigger2), (Input.GamepadButton.RightTrigger, Raylib_cs.GamepadButton.RightTrigger2),
+        (Input.GamepadButton.Back, Raylib_cs.GamepadButton.MiddleLeft), (Input.GamepadButton.Start, Raylib_cs.GamepadButton.MiddleRight),
+        (Input.GamepadButton.LeftStick, Raylib_cs.GamepadButton.LeftThumb), (Input.GamepadButton.RightStick, Raylib_cs.GamepadButton.RightThumb),
     ];
+
+    private readonly XRawButtonEvents? _rawButtons = XRawButtonEvents.TryOpen(log);
+    private readonly ButtonEdgeRecovery _buttonEdges = new();
 
     public void Poll(InputSnapshot snapshot, int frame)
     {
         snapshot.SetScreenSize(GetScreenWidth(), GetScreenHeight());
         snapshot.SetFocus(IsWindowFocused());
-
+        int presses = 0, releases = 0;
+        _rawButtons?.Drain(out presses, out releases);
         var mouse = GetMousePosition();
-        snapshot.SetPointer(new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left));
+        _buttonEdges.Report(snapshot, new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left),
+            presses, releases, IsWindowFocused() && IsCursorOnScreen());
 
         float wheel = GetMouseWheelMove();
         if (wheel != 0f) snapshot.AddScroll(wheel);
@@ -52,6 +61,8 @@ internal sealed class WindowInput : IInputSource
             : Vector2.Zero);
         foreach (var (button, raylib) in GamepadButtons) snapshot.SetButton(button, gamepad && IsGamepadButtonDown(0, raylib));
     }
+
+    public void Dispose() => _rawButtons?.Dispose();
 
     /// <summary>Zero inside the dead zone; beyond it the travel is rescaled so it still reaches 1.</summary>
     internal static Vector2 ApplyDeadZone(Vector2 stick)

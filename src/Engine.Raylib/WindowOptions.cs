@@ -1,11 +1,9 @@
-using Engine.UI;
-
 namespace Engine.Raylib;
 
 /// <summary>How the window opens.</summary>
 /// <param name="Width">The drawing area's width in pixels; with <paramref name="Height"/> null, the window is made
 /// to fit the monitor (see <see cref="FitAspect"/>). A size larger than the monitor is shrunk to fit.</param>
-/// <param name="FontPath">A TTF file to use before any system font; ignored when it does not exist.</param>
+/// <param name="FontPath">A TTF file to use before ARENA_FONT and the built-in DejaVu Sans; passed over with a warning when it does not exist.</param>
 /// <param name="Supersample">Draw the 3D view at twice the size and scale it down, for smooth edges
 /// (costs four times the pixels; off for slow machines).</param>
 public sealed record WindowOptions(int? Width = null, int? Height = null, string Title = "Arena", string? FontPath = null, bool Supersample = false)
@@ -20,7 +18,6 @@ public sealed record WindowOptions(int? Width = null, int? Height = null, string
     /// <summary>Width over height of the window made to fit the monitor when no size is given: portrait by default.</summary>
     public float FitAspect { get; init; } = 9f / 16f;
 
-    /// <summary>The window's icon: pictures painted over each other at the first one's size; null leaves the
-    /// system's icon.</summary>
-    public IReadOnlyList<Sprite>? Icon { get; init; }
+    /// <summary>The window's icon, at a few sizes (the desktop picks one); null leaves the system's icon.</summary>
+    public IReadOnlyList<IconImage>? Icon { get; init; }
 }

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Raylib;
+using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
 
 namespace Game.Desktop;
@@ -28,6 +30,9 @@ internal static partial class Arena
         }
     }
 
+    /// <summary>The sizes of the window's icon: title bars, task bars and window switchers pick among them.</summary>
+    private static readonly int[] WindowIconSizes = [16, 32, 48, 64, 128];
+
     /// <summary>The window as the command line asks, else as it was left last time, else fitted to the monitor.</summary>
     private static WindowOptions WindowOptions(CommandLineOptions options, EngineServices services)
     {
@@ -38,7 +43,7 @@ internal static partial class Arena
             // A size given on the command line opens centred, where all of it shows.
             Position = options.WindowSize == null && last is { } at ? (at.X, at.Y) : null,
             Fullscreen = options.Fullscreen || (options.WindowSize == null && last is { Fullscreen: true }),
-            Icon = WindowIconArt.Layers,
+            Icon = [.. WindowIconSizes.Select(static size => new IconImage(size, size, AppIconArt.Draw(size)))],
         };
     }
 

@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Desktop;
 
@@ -144,7 +146,7 @@ internal static partial class Arena
         string? path = dataDir;
         try
         {
-            path ??= DataFolder.DefaultPath(Name, Environment.GetEnvironmentVariable);
+            path ??= DataFolder.DefaultPath(Name, HostFolders.Current());
             return DataFolder.Open(path, Name, services, files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)

@@ -13,7 +13,7 @@ internal static class CommandLine
 
     private static readonly CommandLineOption[] Options =
     [
-        new("--data-dir", "DIR", "preferences, log, screenshots (default: $XDG_DATA_HOME/arena, or ~/.local/share/arena)",
+        new("--data-dir", "DIR", "preferences, log, screenshots (default: ~/.local/share/arena on Linux, the local application-data folder elsewhere)",
             static (o, v) => o with { DataDir = NonEmpty("--data-dir", v) }),
         new("--headless", null, "no window; fixed frame step of 1/60 s; simulated clocks",
             static (o, _) => o with { Headless = true }),

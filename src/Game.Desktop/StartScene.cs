@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Game.Autoplay;
 
 namespace Game.Desktop;

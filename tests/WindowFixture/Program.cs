@@ -1,13 +1,18 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
 using Engine.Raylib;
+using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
+using Engine.Scenes;
+using Engine.Timing;
 using WindowFixture;
 
-// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG.
+// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG;
+// with --quick-click it also clicks the window through the X server and says what the input saw.
 // Exit codes: 0 written, 1 failed, 2 usage, 3 no display.
 if (args.Length < 1)
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click [--left-handed]]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -19,6 +24,7 @@ if (!WindowHost.IsDisplayAvailable())
 int frames = args.Length > 1 && int.TryParse(args[1], out int n) ? n : 5;
 bool supersample = args.Contains("--supersample");
 bool userInterface = args.Contains("--interface");
+bool quickClick = args.Contains("--quick-click");
 var services = new EngineServices(new SystemClock(), new SystemClock());
 var log = new MemoryLogSink();
 services.Log.AddSink(log);
@@ -39,7 +45,10 @@ using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, Fixture
         window.AddPainter(new FixtureOverlay(fixture));
     }
     window.AddPainter(new EffectsPainter());
+    using var clicker = quickClick ? QuickClickFixture.Build(scene, leftHanded: args.Contains("--left-handed")) : null;
     window.Run(new EngineLoop(scene), frames, args[0]);
+    if (clicker != null)
+        Console.WriteLine($"quick clicks: {clicker.PressFrames} press frames, whole clicks {clicker.WholeClicksAfterFirst} after the first, {clicker.WholeClicksAfterSecond} after the second");
     Console.WriteLine($"fonts: {window.Fonts.RegularPath ?? "built-in"}");
 }
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Writes each line of <paramref name="minimum"/> level or above to standard output (or the given
 /// writer) as "[LEVEL] message"; lighter lines are dropped, so a terminal can show only what needs a look.</summary>

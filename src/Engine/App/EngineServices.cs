@@ -1,6 +1,10 @@
+using Engine.Input;
+using Engine.Randomness;
+using Engine.Resources;
 using Engine.Storage;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The services one scene runs on. Hosts and tests build one, replacing the clocks, the input source

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Engine.Storage;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// Appends each line to a file as "date time [LEVEL] message", written through at once so a crash loses

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>How serious a log line is, from information to a caught exception.</summary>
 public enum LogLevel

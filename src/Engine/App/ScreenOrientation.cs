@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Whether the screen is taller than wide (portrait) or wider than tall (landscape).</summary>
 public enum ScreenOrientation

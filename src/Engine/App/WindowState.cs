@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The window the game runs in, as the game sees and changes it: fullscreen or not, its size when not

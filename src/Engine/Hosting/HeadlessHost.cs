@@ -1,3 +1,8 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Timing;
+
 namespace Engine.Hosting;
 
 /// <summary>

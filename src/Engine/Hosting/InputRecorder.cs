@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
 
 namespace Engine.Hosting;
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>The buttons of a gamepad laid out as the common twin-stick pads are; backends map their own
 /// codes onto these. A, B, X and Y are the face buttons by position: A at the bottom, B on the right.</summary>

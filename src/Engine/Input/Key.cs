@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Keyboard keys the game and tools read. Backends map their own codes onto these.</summary>
 public enum Key

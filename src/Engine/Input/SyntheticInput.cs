@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>
 /// Input that code gives in place of a device (a built-in player, a demo): asked for during a frame, it

@@ -1,4 +1,9 @@
-namespace Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.Timing;
+
+namespace Engine.Loop;
 
 /// <summary>
 /// Runs frames. Each <see cref="Step"/>: input snapshot (the source, then synthetic input; the window's size

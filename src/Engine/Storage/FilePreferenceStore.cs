@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Timing;
+
 namespace Engine.Storage;
 
 /// <summary>

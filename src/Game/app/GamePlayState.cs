@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Mathematics;
 using Game.Config;
 using Game.Core;
 using Game.Level;

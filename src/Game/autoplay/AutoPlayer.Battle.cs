@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Game.Collectible;
 using Game.Config;
 using Game.Managers;

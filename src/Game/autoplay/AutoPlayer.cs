@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads.Networks;
 using Game.Config;

@@ -5,9 +5,9 @@ namespace Game;
 /// <summary>Facts about the device the game reads without a scene at hand; bound by the composition root.</summary>
 public static class DeviceInfo
 {
-    private static Engine.Application _application = new();
+    private static Engine.App.Application _application = new();
 
-    public static void Bind(Engine.Application application) => _application = application;
+    public static void Bind(Engine.App.Application application) => _application = application;
 
     public static bool IsDevelopmentBuild => _application.IsDevelopmentBuild;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Attribution;
@@ -32,9 +32,7 @@ public static class ArenaScene
         var start = scene.CreateObject("Game");
         PickupsScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
         var combat = CombatScene.Build(scene, start, (RectTransform)ui.Frame.Transform, GameConfig.Load().BulletLooks);
-        var gameView = start.AddComponent<GameView>();
-        gameView.Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
-        gameView.AuthorCombat(combat);
+        GameView.Build(start, ui, menuLight, levelLight, camera, combat, settings.GetBool("GameView.RecordTrailer", false));
         start.AddComponent<GameStartBehaviour>();
     }
 }

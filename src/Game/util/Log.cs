@@ -6,9 +6,9 @@ namespace Game;
 /// </summary>
 public static class Log
 {
-    private static Engine.Log _target = new();
+    private static Engine.App.Log _target = new();
 
-    public static void Bind(Engine.Log log) => _target = log;
+    public static void Bind(Engine.App.Log log) => _target = log;
 
     public static void Info(string message) => _target.Info(message);
 

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Tests.Support;
+using Engine.Timing;
 
 namespace Engine.Tests.Hosting;
 

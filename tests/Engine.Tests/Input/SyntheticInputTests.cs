@@ -1,5 +1,8 @@
 using System.Numerics;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
 
 namespace Engine.Tests.Input;
 

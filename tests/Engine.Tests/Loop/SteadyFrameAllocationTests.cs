@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Scenes;
 using Engine.Tests.Support;
 using Engine.Tweening;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Engine.App;
+using Engine.Input;
 
 namespace Engine.Tests.Support;
 

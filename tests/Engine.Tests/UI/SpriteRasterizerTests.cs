@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Raylib.Interface;
 using Engine.UI;
 

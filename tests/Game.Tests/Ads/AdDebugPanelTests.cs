@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
 using Game.Tests.Support;

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Ads;
 using Game.Ads.Networks;
 
@@ -136,7 +139,7 @@ internal sealed class AdStage : IDisposable
 
     public void Dispose()
     {
-        Log.Bind(new Engine.Log());
+        Log.Bind(new Engine.App.Log());
         PlayerPrefs.Bind(new MemoryPreferenceStore());
     }
 }

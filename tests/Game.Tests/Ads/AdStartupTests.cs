@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads;
 using Game.Ads.Networks;
 using Game.Config;

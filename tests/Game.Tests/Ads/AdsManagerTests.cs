@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Game.Ads.Networks;
 using Game.Ads.VideoAds;
 using Game.Config;

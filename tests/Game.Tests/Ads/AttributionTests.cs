@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Ads.Attribution;
 using Game.Config;
 using Game.Tests.Support;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Game.Managers;
 using Game.Tests.Support;
 using Timer = Game.Core.Timer;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Game.Ads;
 using Game.Ads.Networks;
 using Game.Tests.Support;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Resources;
+using Engine.Scenes;
 using Game.Managers;
 using Game.Tests.Support;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Engine;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Desktop;
 using Game.Domain;
 using Game.Tests.Support;

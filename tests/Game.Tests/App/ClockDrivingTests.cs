@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Tests.Support;
 using Timer = Game.Core.Timer;
 

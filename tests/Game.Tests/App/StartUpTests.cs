@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.Storage;
 using Game.Config;
 using Game.Managers;

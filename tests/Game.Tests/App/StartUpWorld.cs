@@ -1,5 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Tests.Support;
 using Injection;
 

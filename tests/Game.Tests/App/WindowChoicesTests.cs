@@ -1,5 +1,7 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
 
 namespace Game.Tests.App;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Tests.Support;
 

@@ -9,7 +9,7 @@ public sealed class GameConstantsTests : IDisposable
 
     public void Dispose()
     {
-        DeviceInfo.Bind(new Engine.Application());
+        DeviceInfo.Bind(new Engine.App.Application());
         DeviceInfo.Model = _model;
     }
 
@@ -20,7 +20,7 @@ public sealed class GameConstantsTests : IDisposable
     [InlineData(true, "iPhone15,2", true, false)]
     public void Debug_checks_follow_the_development_build_and_the_device_model(bool development, string model, bool debug, bool debugIPad)
     {
-        DeviceInfo.Bind(new Engine.Application { IsDevelopmentBuild = development });
+        DeviceInfo.Bind(new Engine.App.Application { IsDevelopmentBuild = development });
         DeviceInfo.Model = model;
 
         Assert.Equal((debug, debugIPad), (GameConstants.IsDebugBuild(), GameConstants.IsDebugIPad()));
@@ -31,7 +31,7 @@ public sealed class GameConstantsTests : IDisposable
     [InlineData("3f2a-device", false)]
     public void The_test_device_list_holds_only_the_empty_id(string deviceId, bool isTestDevice)
     {
-        DeviceInfo.Bind(new Engine.Application { DeviceId = deviceId });
+        DeviceInfo.Bind(new Engine.App.Application { DeviceId = deviceId });
 
         Assert.Equal(isTestDevice, TestDeviceIDs.IsTestDevice());
     }

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
 using Engine.Storage;
 using Game.Config;
 using Game.Domain;

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Player;
 using Game.Tests.Support;

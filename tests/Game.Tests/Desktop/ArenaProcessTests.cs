@@ -27,7 +27,7 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("[ERROR] no display", File.ReadAllText(_temp.File("arena.log")));
     }
 
-    [Fact]
+    [WindowFact(needsXvfbRun: true)]
     public void Window_mode_on_a_display_that_refuses_the_connection_stops_with_the_same_clear_error()
     {
         // xvfb-run starts a server that admits only the holders of its cookie; an empty authority file holds none.
@@ -90,7 +90,7 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
-    [Fact]
+    [WindowFact]
     public void Window_run_writes_the_screenshot_of_its_last_frame_and_exits_0()
     {
         string shot = Path.Combine(_temp.Path, "shots", "last.png");
@@ -102,7 +102,7 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
     }
 
-    [Fact]
+    [WindowFact]
     public void Window_run_whose_screenshot_cannot_be_written_exits_1()
     {
         string folder = Path.Combine(_temp.Path, "taken.png");

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Desktop;
 using Game.Tests.Support;
 

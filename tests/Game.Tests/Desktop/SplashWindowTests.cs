@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
@@ -10,7 +11,7 @@ public sealed partial class SplashWindowTests : IDisposable
 
     public void Dispose() => _runs.Dispose();
 
-    [Fact]
+    [WindowFact(needsXvfbRun: true)]
     public void In_the_window_the_splash_bar_fills_in_even_steps_the_start_up_does_not_stall()
     {
         // The second launch opens the menu behind the splash and its bar.

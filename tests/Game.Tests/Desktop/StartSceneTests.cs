@@ -1,5 +1,8 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Desktop;
 using Game.Tests.Support;
 

@@ -1,3 +1,5 @@
+using Engine.Tests.Support;
+
 namespace Game.Tests.Desktop;
 
 /// <summary>The window opens fitted to the screen, then as it was left, as a player's desktop keeps windows.</summary>
@@ -9,7 +11,7 @@ public sealed class WindowPlacementTests : IDisposable
 
     private int Saved(string key) => _runs.SavedInt(key);
 
-    [Fact]
+    [WindowFact(needsXvfbRun: true)]
     public void The_first_window_fits_the_screen_and_later_ones_open_as_the_last_was_left()
     {
         // Portrait, with its title bar and a margin inside a 1366 × 768 laptop screen, where 540 × 960 did not fit.

@@ -1,3 +1,5 @@
+using Engine.Tests.Support;
+
 namespace Game.Tests.Desktop;
 
 /// <summary>A recording of a window's run: its frames took real time, which the recording keeps.</summary>
@@ -7,7 +9,7 @@ public sealed class WindowRecordingTests : IDisposable
 
     public void Dispose() => _runs.Dispose();
 
-    [Fact]
+    [WindowFact(needsXvfbRun: true)]
     public void A_window_run_recorded_replays_headless_to_the_same_state_and_log()
     {
         string recording = _runs.File("window-run.txt");

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Rendering;
 using Game.States;
 using Game.Tests.Support;
 using Game.UI.Hud;

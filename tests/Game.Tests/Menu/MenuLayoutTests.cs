@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 using Game.Tests.Support;

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Networks;
@@ -146,8 +150,8 @@ internal sealed class MenuWorld : IDisposable
         PlayerPrefs.Bind(new MemoryPreferenceStore());
         BuiltInResources.Bind(new ResourceRegistry());
         DateUtils.Bind(new SystemClock());
-        DeviceInfo.Bind(new Engine.Application());
-        Log.Bind(new Engine.Log());
+        DeviceInfo.Bind(new Engine.App.Application());
+        Log.Bind(new Engine.App.Log());
         AdMgr.Instance = null;
     }
 

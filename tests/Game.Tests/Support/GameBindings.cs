@@ -1,5 +1,7 @@
-using Engine;
+using Engine.Randomness;
+using Engine.Resources;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Utilities;
 using Utilities;
 
@@ -10,9 +12,9 @@ internal static class GameBindings
 {
     public static void Reset()
     {
-        Log.Bind(new Engine.Log());
+        Log.Bind(new Engine.App.Log());
         PlayerPrefs.Bind(new MemoryPreferenceStore());
-        DeviceInfo.Bind(new Engine.Application());
+        DeviceInfo.Bind(new Engine.App.Application());
         BuiltInResources.Bind(new ResourceRegistry());
         MathUtil.Bind(new RandomSource());
         DateUtils.Bind(new SystemClock());

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.App;
 
 namespace Game.Tests.Support;
 
@@ -12,7 +12,7 @@ public sealed class GameLogCapture : IDisposable
 
     public GameLogCapture()
     {
-        var log = new Engine.Log();
+        var log = new Engine.App.Log();
         log.AddSink(_sink);
         Log.Bind(log);
     }
@@ -21,5 +21,5 @@ public sealed class GameLogCapture : IDisposable
 
     public IEnumerable<string> Messages => _sink.Lines.Select(l => l.Message);
 
-    public void Dispose() => Log.Bind(new Engine.Log());
+    public void Dispose() => Log.Bind(new Engine.App.Log());
 }

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.App;
 using Engine.Storage;
 
 namespace Game.Tests.Support;

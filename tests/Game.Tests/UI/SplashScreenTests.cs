@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Timing;
 using Engine.UI;
 using Game.Config;
 using Game.Tests.Support;

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.App;
 using Engine.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Tests.Support;
 using Game.Utilities;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Scenes;
+using Engine.Scheduling;
 using Game.Ads.Networks;
 
 namespace Game.Ads;

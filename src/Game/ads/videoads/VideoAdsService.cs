@@ -5,9 +5,9 @@ using Utilities;
 namespace Game.Ads.VideoAds;
 
 /// <summary>
-/// Our stand-in for the engine maker's video advertising service: answers initialisation and loads after
-/// the delays of <see cref="Simulation"/>, filling as often as it says, from the game clock's TICK. It
-/// shows nothing; the provider in front of it keeps only its bookkeeping.
+/// A simulated video advertising network: answers initialisation and loads after the delays of <see
+/// cref="Simulation"/>, filling as often as it says, from the game clock's TICK. It shows nothing; the
+/// provider in front of it keeps only its bookkeeping.
 /// </summary>
 public sealed class VideoAdsService : IDisposable
 {

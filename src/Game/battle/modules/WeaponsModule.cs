@@ -68,8 +68,8 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         foreach (var pool in _view.BulletsPool) pool.ReleaseAllInstances();
         foreach (var bullet in _gameManager.Bullets)
         {
-            bullet.ON_COLLIDE_ENEMY -= RemoveBullet;
-            bullet.ON_LIFETIME_END -= RemoveBullet;
+            bullet.ON_COLLIDE_ENEMY -= _removeBullet;
+            bullet.ON_LIFETIME_END -= _removeBullet;
             bullet.Dispose();
         }
         _gameManager.Bullets.Clear();

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 using Game.Controls;
@@ -38,8 +39,7 @@ public static class CombatScene
 
         var joystick = BuildJoystick(scene, interfaceFrame);
         var (bars, health, healthText, reload) = BuildBars(scene, interfaceFrame);
-        var weaponView = bars.GameObject.AddComponent<WeaponView>();
-        weaponView.Author(reload);
+        var weaponView = WeaponView.Build(bars.GameObject, reload);
         return new Parts(joystick, PlayerFigure.Build(scene, health, healthText), weaponView, bars);
     }
 
@@ -56,8 +56,7 @@ public static class CombatScene
         var handle = InterfaceParts.Placed(scene, "JoystickKnob", background, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f));
         InterfaceParts.Image(handle, new Color(1f, 1f, 1f, 0.5f), new Sprite(new SpriteRecipe(SpriteShape.Circle, 128, 128, Color.White))).RaycastTarget = false;
 
-        var joystick = area.GameObject.AddComponent<Joystick>();
-        joystick.Author(background.GameObject, handle.GameObject);
+        var joystick = Joystick.Build(area.GameObject, background.GameObject, handle.GameObject);
         // Enabled by the battle only.
         joystick.SetEnable(false);
         return joystick;

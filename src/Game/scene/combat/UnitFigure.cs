@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Unit;
 
 namespace Game;
@@ -65,6 +69,9 @@ public sealed class UnitFigure
         Renderers.Add(renderer);
         return part.Transform;
     }
+
+    /// <summary>The parts a unit view is made of, with its hit radius; the renderers as added so far.</summary>
+    public UnitParts Parts(float radius) => new(RotateNode, BulletNode, AimNode, Animator, Capsule, [.. Renderers], radius);
 
     /// <summary>Takes the model as built as its rest pose; call once every part is in place.</summary>
     public void Finish() => Animator.Model = Model;

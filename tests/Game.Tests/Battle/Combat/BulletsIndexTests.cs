@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Randomness;
 using Game.Bullet;
 using Game.Modules;
 using Game.Tests.Support;

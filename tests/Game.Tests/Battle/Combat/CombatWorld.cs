@@ -1,5 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
 using Engine.UI;
 using Game.Bullet;
 using Game.Config;
@@ -165,14 +171,12 @@ internal sealed class CombatWorld : IDisposable
         var camera = Scene.CreateObject("Camera", rig.Transform).AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0f, 80f, 0f);
         camera.Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
-        gameView.Camera = rig.AddComponent<CameraController>();
-        gameView.Camera.Setup(camera, 0f, 10f);
+        gameView.Camera = CameraController.Build(rig, camera, 0f, 10f);
 
         var joystickObject = Scene.CreateObject<RectTransform>("Joystick");
         var background = Scene.CreateObject<RectTransform>("Background", joystickObject.Transform);
         var handle = Scene.CreateObject<RectTransform>("Handle", background.Transform);
-        gameView.Joystick = joystickObject.AddComponent<Joystick>();
-        gameView.Joystick.Author(background, handle);
+        gameView.Joystick = Joystick.Build(joystickObject, background, handle);
 
         gameView.PlayerView = CombatViews.Player(Scene);
         gameView.WeaponView = Scene.CreateObject("Weapon view").AddComponent<WeaponView>();

@@ -90,7 +90,7 @@ public sealed class EnemyWaveTests : IDisposable
         var spawned = new List<EnemyController>();
         _world.LevelManager.ON_BOSS_SPAWNED += spawned.Add;
         _world.Player.View.Position = new Vector3(4, 0, 6);
-        _world.Player.View.Rotation = Engine.Rotation.Euler(0, 180, 0);
+        _world.Player.View.Rotation = Engine.Mathematics.Rotation.Euler(0, 180, 0);
 
         _world.Seconds(3.5f);
 

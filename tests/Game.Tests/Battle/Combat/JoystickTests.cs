@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Input;
 using Engine.UI;
 using Game.Controls;
 using Game.Player.States;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
 using Game.Bullet;
 using Game.Config;
 using Game.Modules;

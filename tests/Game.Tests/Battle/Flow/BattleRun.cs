@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Randomness;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Ads.Networks;
 using Game.Managers;
 using Game.States;

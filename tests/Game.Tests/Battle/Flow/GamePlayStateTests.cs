@@ -33,7 +33,7 @@ public sealed class GamePlayStateTests : IDisposable
         Assert.True(level.GameObject.ActiveInHierarchy);
         Assert.Same(_run.Context.Get<GameConfig>().LevelConfigs[0].Template, _run.LevelManager.Model.Template);
         Assert.Equal(System.Numerics.Vector3.Zero, player.View.Position);
-        Assert.Equal(180f, Engine.Rotation.ToEuler(player.View.Rotation).Y, 3);
+        Assert.Equal(180f, Engine.Mathematics.Rotation.ToEuler(player.View.Rotation).Y, 3);
         Assert.True(_run.GameView.Camera.Enabled);
         Assert.True(_run.GameView.Joystick.Enabled);
         Assert.True(_run.Huds.IsShowed<GamePlayHudMediator>());

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Game.Level;
 using Game.Modules;
 using Game.Tests.Battle.Combat;

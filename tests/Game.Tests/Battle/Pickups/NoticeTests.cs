@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
 using Game.Config;
 using Game.Effect;
 using Game.Modules;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Resources;
 using Engine.UI;
 using Game.Config;
 using Game.Managers;

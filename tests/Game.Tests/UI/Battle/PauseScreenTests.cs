@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Input;
 using Game.Ability;
 using Game.Config;
 using Game.States;

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Game.UI.Hud;
+
+public sealed partial class MenuButtonsHudView
+{
+    /// <summary>The bar along the bottom edge with one button per page, and the two pages that have no
+    /// screen of their own yet. <paramref name="pages"/> are the rectangles of the shop, equipment and
+    /// battle pages, in page order.</summary>
+    public static MenuButtonsHudView Build(Scene scene, Transform parent, int buttonCount, params RectTransform[] pages)
+    {
+        var root = MenuParts.Fill(scene, "MenuButtonsHud", parent);
+
+        var huds = new List<RectTransform>(pages);
+        while (huds.Count < buttonCount) huds.Add(BuildPlaceholderPage(scene, root, huds.Count));
+
+        var bar = MenuParts.Bottom(scene, "Bar", root, MenuMetrics.NavBarHeight);
+        InterfaceParts.Image(bar, Palette.Slate, InterfaceParts.Panel, ImageType.Sliced);
+        var buttons = new ButtonMenuView[buttonCount];
+        for (int i = 0; i < buttonCount; i++)
+            buttons[i] = ButtonMenuView.Build(scene, bar, i, buttonCount);
+
+        var view = root.GameObject.AddComponent<MenuButtonsHudView>();
+        view._buttons = buttons;
+        view._huds = [.. huds];
+        root.GameObject.SetActive(false);
+        return view;
+    }
+
+    private static RectTransform BuildPlaceholderPage(Scene scene, RectTransform root, int index)
+    {
+        var page = MenuParts.Fill(scene, $"Page {index}", root);
+        var panel = MenuParts.Span(scene, "Panel", page, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f));
+        MenuParts.Panel(panel);
+        MenuParts.Text(MenuParts.Fill(scene, "Text", panel, 32f, 32f, 24f, 24f), "COMING SOON", InterfaceSizes.Header, Palette.MutedText, bold: true);
+        return page;
+    }
+}
