@@ -30,6 +30,11 @@ public sealed partial class AutoPlayer
     /// <summary>Seconds spent in the lobby with too little energy to start.</summary>
     public float EnergyWaitTime { get; private set; }
 
+    /// <summary>Visits of the menu in which the energy was too little to start a battle at once.</summary>
+    public int EnergyShortages { get; private set; }
+
+    private bool _shortThisVisit;
+
     /// <summary>In the menu: first the errands (a better item to wear, an upgrade to buy, pink gems to trade
     /// for cash), each on its page; then back to the battle page, and a battle as soon as the energy pays
     /// for it. Short of energy it refills it with pink gems when it has them, or waits for the restore.</summary>
@@ -42,6 +47,7 @@ public sealed partial class AutoPlayer
         {
             _menu = menu;
             _errandTaps = 0;
+            _shortThisVisit = false;
         }
         var config = context.Get<GameConfig>();
         var plan = new GearPlan(config, menu.Player.Model);
@@ -71,6 +77,8 @@ public sealed partial class AutoPlayer
         }
         if (menu.Model.Energy < BattleHudMediator.StartLevelPrice)
         {
+            if (!_shortThisVisit) EnergyShortages++;
+            _shortThisVisit = true;
             var refill = config.EnergyExchangeProduct;
             if (_style.SpendsWisely && refill.Price.ResourceType == ResourceItemType.GemsPink && menu.Model.Gems >= refill.Price.Amount && _errandTaps < ErrandTries)
             {
@@ -85,8 +93,8 @@ public sealed partial class AutoPlayer
             return;
         }
         if (!Waited(lobby)) return;
-        Log.Info(GearLogPrefix + string.Format(CultureInfo.InvariantCulture, "{{\"Battle\":{0},\"Level\":{1},\"Time\":{2},\"EnergyWait\":{3},\"Model\":{4},\"PlayerData\":{5}}}",
-            BattlesStarted, menu.Model.Level, Scene.Time.UnscaledTime, EnergyWaitTime,
+        Log.Info(GearLogPrefix + string.Format(CultureInfo.InvariantCulture, "{{\"Battle\":{0},\"Level\":{1},\"Time\":{2},\"EnergyWait\":{3},\"EnergyShortages\":{4},\"Model\":{5},\"PlayerData\":{6}}}",
+            BattlesStarted, menu.Model.Level, Scene.Time.UnscaledTime, EnergyWaitTime, EnergyShortages,
             System.Text.Json.JsonSerializer.Serialize(PlayerPrefs.GetString(GameConstants.GameModelKey)),
             System.Text.Json.JsonSerializer.Serialize(PlayerPrefs.GetString(GameConstants.PlayerDataKey))));
         Tap(lobby.StartButton);

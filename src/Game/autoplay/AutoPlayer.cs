@@ -133,7 +133,7 @@ public sealed partial class AutoPlayer : Behaviour
         float health = context.Get<GameManager>().Player?.Model.GetAttribute(UnitAttributeType.Health) ?? 0f;
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Autoplay's battle: {0} s, {1} kills, {2} cash, {3} green gems, {4} health left, {5} skills picked",
             level.Elapsed, level.EnemiesKilled, level.Cash, level.GemsGreen, health, SkillsPicked));
-        Log.Info(_recorder.Finish(context.Get<LevelManager>(), context.Get<GameManager>(), view is VictoryHudView));
+        Log.Info(_recorder.Finish(context.Get<LevelManager>(), context.Get<GameManager>(), view is VictoryHudView, Scene.Time.UnscaledTime));
         Log.Info($"Autoplay confirms the {(view is VictoryHudView ? "victory" : "defeat")} screen");
         Tap(view.ConfirmButton);
         if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;

@@ -35,6 +35,9 @@ public sealed class BattleRecord
     public float Health { get; set; }
     public float HealthNominal { get; set; }
 
+    /// <summary>Seconds the game had run when the result was confirmed, menus and waits included.</summary>
+    public float PlayTime { get; set; }
+
     /// <summary>The weapons carried at the end, with their projectiles per volley.</summary>
     public List<string> Weapons { get; set; } = [];
 }

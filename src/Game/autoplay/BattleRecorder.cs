@@ -62,8 +62,9 @@ public sealed class BattleRecorder
     public void Picked(string label) => _record.Picks.Add(label);
 
     /// <summary>Completes the record from the ended battle and returns its log line.</summary>
-    public string Finish(LevelManager level, GameManager game, bool won)
+    public string Finish(LevelManager level, GameManager game, bool won, float playTime)
     {
+        _record.PlayTime = playTime;
         var model = level.Model;
         _record.Won = won;
         _record.Kills = model.EnemiesKilled;

@@ -25,8 +25,12 @@ public sealed record PlayStyle
     {
         PlayerSkill.Novice => new PlayStyle
         {
-            ReadingTime = 1.2f, ReactionTime = 0.25f, Wobble = 0.6f, Steering = SteeringStyle.Novice,
-            WeighsOffers = false, SpendsWisely = false,
+            ReadingTime = 1.2f,
+            ReactionTime = 0.25f,
+            Wobble = 0.6f,
+            Steering = SteeringStyle.Novice,
+            WeighsOffers = false,
+            SpendsWisely = false,
         },
         PlayerSkill.Expert => new PlayStyle { ReadingTime = 0.4f, Steering = SteeringStyle.Expert },
         _ => new PlayStyle { ReactionTime = 0.05f, Wobble = 0.1f },
