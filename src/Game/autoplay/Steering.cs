@@ -26,6 +26,10 @@ public static class Steering
     /// <see cref="DodgeWidth"/>, are stepped out of.</summary>
     public const float DodgeDistance = 8f, DodgeWidth = 1.5f;
 
+    /// <summary>A boss further than this beyond <see cref="SteeringStyle.BossFar"/> is left to come: the player
+    /// goes on with the crowd and the pickups until it does.</summary>
+    public const float BossNotice = 5f;
+
     /// <summary>While the boss is kept at bay, pickups this close are still worth a step.</summary>
     public const float PickupReachNearBoss = 6f;
 
@@ -46,7 +50,7 @@ public static class Steering
             for (int i = 0; i < shots.Count; i++) flee += Dodge(player, shots[i].Position, shots[i].Direction);
 
         Vector2 goal;
-        if (boss is { } bossPosition)
+        if (boss is { } bossPosition && Vector2.Distance(player, bossPosition) <= style.BossFar + BossNotice)
         {
             goal = Keep(player, bossPosition, style.BossNear, style.BossFar);
             if (BestPickup(player, enemies, pickups, style.CrowdPenalty) is { } near && Vector2.Distance(player, near) <= PickupReachNearBoss)
