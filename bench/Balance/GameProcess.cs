@@ -45,21 +45,27 @@ public static class GameProcess
         {
             while (await process.StandardOutput.ReadLineAsync(limit.Token) is { } line)
             {
+                bool matched = false;
                 foreach (var prefix in prefixes)
                 {
                     int at = line.IndexOf(prefix, StringComparison.Ordinal);
                     if (at < 0) continue;
                     lines.Add((prefix, line[(at + prefix.Length)..]));
+                    matched = true;
                     break;
                 }
-                if (done(lines)) break;
+                if (matched && done(lines)) break;
             }
         }
         catch (OperationCanceledException)
         {
             // Out of time: what was seen is all there is.
         }
-        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        finally
+        {
+            // Also when the lab itself fails: no game is left running behind it.
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+        }
         await process.WaitForExitAsync(CancellationToken.None);
         return lines;
     }

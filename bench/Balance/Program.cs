@@ -15,6 +15,8 @@ catch (ArgumentException e)
 }
 
 var config = GameConfig.Load();
+// The table is wide; a console that does not say how wide it is gets room for it.
+if (Console.IsOutputRedirected) AnsiConsole.Profile.Width = 240;
 int levelCount = config.LevelConfigs.Count;
 Directory.CreateDirectory(options.Out);
 string scratch = Path.Combine(Path.GetTempPath(), $"balance-{Environment.ProcessId}");
@@ -65,7 +67,12 @@ if (records.Count > 0)
     File.WriteAllText(Path.Combine(options.Out, "balance.md"), Report.Markdown(rows));
     Chart.Save(Path.Combine(options.Out, "balance.png"), rows, options.Skill);
     AnsiConsole.MarkupLine($"Wrote [bold]{Markup.Escape(options.Out)}[/]/balance.csv, balance.md, balance.png in {started.Elapsed.TotalMinutes:0.0} min");
-    if (records.Count < specs.Count(s => profiles.For(s.Gear, s.Level, s.Seed).Playable || s.Gear == "earned"))
-        AnsiConsole.MarkupLine($"[yellow]{specs.Count - records.Count} battles gave no record[/]");
+}
+// A battle that gave no record is a lab that does not work: CI runs a short lab to see that it does.
+int missing = specs.Count(s => !records.ContainsKey(s) && (s.Gear != "earned" || new GearProfiles(config, meta).For(s.Gear, s.Level, s.Seed).Playable));
+if (missing > 0)
+{
+    AnsiConsole.MarkupLine($"[red]{missing} battles gave no record[/]");
+    return 1;
 }
 return 0;

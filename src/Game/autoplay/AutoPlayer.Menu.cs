@@ -17,11 +17,14 @@ public sealed partial class AutoPlayer
     /// <summary>The log line each purchase is written on.</summary>
     public const string PurchaseLogPrefix = "Autoplay buys: ";
 
-    /// <summary>Taps an errand may take before the player gives it up for this visit of the menu.</summary>
-    private const int ErrandTries = 6;
+    /// <summary>Taps the errands may take, and seconds they may last, before the player gives them up for
+    /// this visit of the menu.</summary>
+    private const int ErrandTries = 12;
+    private const float ErrandTime = 40f;
 
     private MenuManager? _menu;
     private int _errandTaps;
+    private float _menuSince;
     private GearPlan.Item? _errandItem;
 
     /// <summary>Battles started from the lobby so far.</summary>
@@ -47,10 +50,11 @@ public sealed partial class AutoPlayer
         {
             _menu = menu;
             _errandTaps = 0;
+            _menuSince = Scene.Time.UnscaledTime;
             _shortThisVisit = false;
         }
         var config = context.Get<GameConfig>();
-        var plan = new GearPlan(config, menu.Player.Model);
+        var plan = GearPlan.For(config, menu.Player.Model);
 
         if (Shown<EquipmentPreviewHudView>() is { } preview)
         {
@@ -64,7 +68,8 @@ public sealed partial class AutoPlayer
         }
         if (Shown<BattleHudView>() is not { } lobby) return;
 
-        if (_errandTaps < ErrandTries && NextErrand(plan, config, menu) is { } errand)
+        bool errands = _errandTaps < ErrandTries && Scene.Time.UnscaledTime - _menuSince < ErrandTime;
+        if (errands && NextErrand(plan, config, menu) is { } errand)
         {
             RunErrand(errand, plan, config);
             return;
@@ -80,7 +85,7 @@ public sealed partial class AutoPlayer
             if (!_shortThisVisit) EnergyShortages++;
             _shortThisVisit = true;
             var refill = config.EnergyExchangeProduct;
-            if (_style.SpendsWisely && refill.Price.ResourceType == ResourceItemType.GemsPink && menu.Model.Gems >= refill.Price.Amount && _errandTaps < ErrandTries)
+            if (_style.SpendsWisely && refill.Price.ResourceType == ResourceItemType.GemsPink && menu.Model.Gems >= refill.Price.Amount && errands)
             {
                 if (Shown<StatsHudView>() is { } stats && Waited(stats))
                 {
@@ -139,7 +144,7 @@ public sealed partial class AutoPlayer
             var product = TradeWorthMaking(config, _menu!);
             foreach (var tile in shop.ProductsExchange)
             {
-                if (!ReferenceEquals(tile.Config, product) || tile.Button is not { } button || !Waited(shop)) continue;
+                if (tile.Config?.ID != product?.ID || tile.Button is not { } button || !Waited(shop)) continue;
                 Tap(button);
                 _errandTaps++;
                 Log.Info(PurchaseLogPrefix + $"trade {product!.Name} for {product.Reward.Amount} cash");

@@ -10,8 +10,19 @@ namespace Game.Autoplay;
 /// each counted as a share of what it has), saving up for it when it cannot pay yet; the other buys
 /// the cheapest it can pay.
 /// </summary>
-public sealed class GearPlan(GameConfig config, PlayerModel player)
+public sealed class GearPlan(GameConfig config, PlayerData player, float healthNominal)
 {
+    /// <summary>The plan for the menu's player, over its very collections.</summary>
+    public static GearPlan For(GameConfig config, PlayerModel model) => new(config, new PlayerData
+    {
+        EquippedWeapon = model.EquippedWeapon,
+        StoredWeapons = model.StoredWeapons,
+        WeaponLevels = model.WeaponLevels,
+        EquippedCloth = model.EquippedCloth,
+        StoredCloth = model.StoredCloth,
+        ClothLevels = model.ClothLevels,
+    }, model.HealthNominal);
+
     /// <summary>A health point counts this much of an attack point's share in the weighing of upgrades.</summary>
     public const float HealthWorth = 0.8f;
 
@@ -90,7 +101,7 @@ public sealed class GearPlan(GameConfig config, PlayerModel player)
     {
         float now = Strength(item), next = Strength(item.Config, item.Level + 1);
         if (item.IsWeapon) return (next - now) / MathF.Max(now, 1f);
-        return HealthWorth * (next - now) / MathF.Max(player.HealthNominal, 1f);
+        return HealthWorth * (next - now) / MathF.Max(healthNominal, 1f);
     }
 
     private Item? EquippedInPlaceOf(Item item)
