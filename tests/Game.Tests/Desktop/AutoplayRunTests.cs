@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Domain;
@@ -46,11 +47,14 @@ public sealed class AutoplayRunTests : IDisposable
         var model = GameModel.FromJson(strings.GetProperty("model").GetString()!);
         var player = PlayerData.FromJson(strings.GetProperty("PlayerData").GetString()!);
         Assert.Equal(victories, model.Level);
-        Assert.True(model.Cash > 0, "the cash picked up is kept");
+        // In the menu the player spends cash on upgrades; what it spent counts as kept.
+        int spent = lines.Select(l => Regex.Match(l, "Autoplay buys: upgrade .* for (\\d+) cash$")).Where(m => m.Success).Sum(m => int.Parse(m.Groups[1].Value));
+        int cash = model.Cash + spent;
+        Assert.True(cash > 0, "the cash picked up is kept");
         if (results[0].EndsWith("victory screen", StringComparison.Ordinal))
         {
             // The first level's rewards: 150 cash, 3 pink gems and a helm, besides what was picked up.
-            Assert.True(model.Cash >= 150, $"cash {model.Cash}");
+            Assert.True(cash >= 150, $"cash {model.Cash}, spent {spent}");
             Assert.True(model.Gems >= 3, $"gems {model.Gems}");
             Assert.True(player.StoredCloth.Count > 5, "the helm joins the five pieces of a first start");
         }

@@ -21,7 +21,7 @@ public sealed class StartSceneTests : IDisposable
     {
         var services = EngineServices.Simulated(new SimulatedClock(new DateTime(2026, 5, 2, 18, 0, 0, DateTimeKind.Local)), seed: 1);
         services.Application.DataPath = "/data";
-        var scene = StartScene.Create(services, autoplay);
+        var scene = StartScene.Create(services, autoplay ? Game.Autoplay.PlayerSkill.Steady : null);
         var requests = scene.CreateObject("Requests").AddComponent<ScreenshotRequests>();
         var loop = new EngineLoop(scene, InputScript.Parse("3 key C down\n4 key C up\n"));
 
