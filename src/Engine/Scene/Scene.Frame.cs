@@ -123,13 +123,23 @@ public sealed partial class Scene
     /// <summary>How the scene is authored; <see cref="Reload"/> calls it again after clearing the scene.</summary>
     public void SetBuilder(Action<Scene> builder) => _builder = builder;
 
-    /// <summary>Builds the authored scene now (inside one construction), replacing nothing.</summary>
+    /// <summary>Builds the authored scene now (inside one construction and the <see cref="FrameScope"/> set when
+    /// it begins), replacing nothing.</summary>
     public void Build()
     {
         if (_builder == null) return;
-        BeginConstruction();
-        try { _builder(this); }
-        finally { EndConstruction(); }
+        var scope = FrameScope;
+        scope?.Enter();
+        try
+        {
+            BeginConstruction();
+            try { _builder(this); }
+            finally { EndConstruction(); }
+        }
+        finally
+        {
+            scope?.Exit();
+        }
     }
 
     /// <summary>Asks for the scene to be torn down and built again at the end of this frame; objects kept

@@ -37,6 +37,9 @@ public sealed partial class Scene
     /// <summary>Application settings and facts (screen size, quit, screenshots).</summary>
     public Application Application => Services.Application;
 
+    /// <summary>Entered around every frame and every build of the scene; null runs the scene's code as it is.</summary>
+    public IFrameScope? FrameScope { get; set; }
+
     /// <summary>Routines and delayed calls of this scene's behaviours, run once per frame after Update.</summary>
     public Scheduler Scheduler { get; }
 
