@@ -13,14 +13,18 @@ namespace Game;
 /// The authored scene: lights, the battle camera rig, the interface with every screen view, the
 /// advertising and attribution objects, and, built last, the start object with the scene root view and
 /// the composition root. Being last, the start object wakes after everything it wires is in place.
+/// The scene's game services are made here (unless the caller made them first) and everything built runs
+/// inside them.
 /// </summary>
 public static class ArenaScene
 {
     public static void Build(Scene scene)
     {
+        var services = GameServices.Of(scene);
+        using var entered = services.Enter();
         var settings = GameSettings.Load();
         AdStartup.Build(scene);
-        VideoAdsService.Simulation = VideoAdsSettings.From(settings);
+        services.VideoAdsSimulation = VideoAdsSettings.From(settings);
         AppsFlyerInitializer.Build(scene, settings);
 
         var (menuLight, levelLight) = SceneLights.Build(scene);

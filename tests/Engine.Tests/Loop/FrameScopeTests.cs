@@ -60,6 +60,23 @@ public class FrameScopeTests
     }
 
     [Fact]
+    public void What_a_builder_builds_wakes_inside_the_scope_the_builder_sets()
+    {
+        var world = new TestWorld();
+        var scope = new RecordingScope();
+        world.Scene.SetBuilder(scene =>
+        {
+            scene.FrameScope = scope;
+            scene.CreateObject("probe").AddComponent<DepthProbe>().Scope = scope;
+        });
+
+        world.Scene.Build();
+        world.Step();
+
+        Assert.Equal(["+", "awake@1", "-", "+", "update@1", "-"], scope.Events);
+    }
+
+    [Fact]
     public void A_reload_rebuilds_inside_the_frame_and_the_frame_still_exits_once()
     {
         var (world, scope) = Built();

@@ -108,15 +108,15 @@ public sealed class EnergyRestoreTests : IDisposable
 
     private static void SaveDate(MemoryPreferenceStore prefs, DateTime date)
     {
-        PlayerPrefs.Bind(prefs);
+        using var before = new StaticGameState(prefs);
         DateUtils.SaveDate(GameConstants.EnergyRestoreLastDateKey, date);
     }
 
     private static int SavedEnergy(MemoryPreferenceStore prefs) => GameModel.FromJson(prefs.GetString(GameConstants.GameModelKey)).Energy;
 
+    /// <summary>Read by the running world's game, whose store <paramref name="prefs"/> is.</summary>
     private static DateTime StoredDate(MemoryPreferenceStore prefs)
     {
-        PlayerPrefs.Bind(prefs);
         Assert.True(prefs.HasKey(GameConstants.EnergyRestoreLastDateKey));
         return DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey);
     }

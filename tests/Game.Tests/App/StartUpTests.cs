@@ -81,14 +81,7 @@ public sealed class StartUpTests
         // A start object without the scene root view: the screen manager cannot be wired.
         scene.SetBuilder(s => s.CreateObject("Game").AddComponent<GameStartBehaviour>());
 
-        try
-        {
-            scene.Build();
-        }
-        finally
-        {
-            GameBindings.Reset();
-        }
+        scene.Build();
 
         Assert.True(services.Application.QuitRequested);
         Assert.Contains("Game.UI.GameView", services.Application.FailureReason);

@@ -23,7 +23,7 @@ public sealed class SavedRecordsOnDiskTests : IDisposable
     }
 
     private void Launch() =>
-        PlayerPrefs.Bind(new FilePreferenceStore(_folder.File(FilePreferenceStore.FileName), new Engine.Log(), new SimulatedClock()));
+        _state.Services.Engine.Preferences = new FilePreferenceStore(_folder.File(FilePreferenceStore.FileName), new Engine.Log(), new SimulatedClock());
 
     [Fact]
     public void Model_player_data_and_serials_read_back_after_a_restart()

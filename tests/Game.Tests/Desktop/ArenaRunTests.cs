@@ -8,7 +8,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>Runs the executable's entry in this process; the game binds process-wide services as it starts.</summary>
+/// <summary>Runs the executable's entry in this process.</summary>
 [Collection(GlobalStateCollection.Name)]
 public sealed class ArenaRunTests : IDisposable
 {
@@ -16,11 +16,7 @@ public sealed class ArenaRunTests : IDisposable
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     private int Run(params string[] args) => Arena.Run(args, _output, _error);
 
@@ -47,8 +43,8 @@ public sealed class ArenaRunTests : IDisposable
     {
         string[] args = dev ? ["--headless", "--frames", "2", "--dev", "--data-dir", _temp.Path] : ["--headless", "--frames", "2", "--data-dir", _temp.Path];
 
+        // The game reads the flag the run reports (GameConstantsTests); after the run no game is left to ask.
         Assert.Equal(0, Run(args));
-        Assert.Equal(dev, GameConstants.IsDebugBuild());
         Assert.Equal(dev, _output.ToString().Contains("headless development build", StringComparison.Ordinal));
     }
 

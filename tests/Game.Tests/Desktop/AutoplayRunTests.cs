@@ -16,11 +16,7 @@ public sealed class AutoplayRunTests : IDisposable
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     [Theory]
     [InlineData(3)]

@@ -9,15 +9,11 @@ namespace Game.Tests.Util;
 public sealed class MathUtilRandomTests : IDisposable
 {
     private const int Draws = 2000;
-    private readonly RandomSource _engineRandom = new(11);
+    private readonly StaticGameState _state = new();
 
-    public MathUtilRandomTests()
-    {
-        MathUtil.Bind(_engineRandom);
-        MathUtil.InitSeed(11);
-    }
+    public MathUtilRandomTests() => MathUtil.InitSeed(11);
 
-    public void Dispose() => MathUtil.Bind(new RandomSource());
+    public void Dispose() => _state.Dispose();
 
     private static List<T> Draw<T>(Func<T> draw) => Enumerable.Range(0, Draws).Select(_ => draw()).ToList();
 
@@ -91,7 +87,7 @@ public sealed class MathUtilRandomTests : IDisposable
 
         Assert.Equal(first, second);
         Assert.Equal(42, MathUtil.Seed);
-        Assert.Equal(42, _engineRandom.Seed);
+        Assert.Equal(42, _state.Services.Random.Gameplay.Seed);
     }
 
     [Fact]

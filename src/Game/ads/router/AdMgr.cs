@@ -17,7 +17,12 @@ public sealed partial class AdMgr : Behaviour
 
     private const float FirstInterstitialDelay = 0.5f;
 
-    public static AdMgr? Instance;
+    /// <summary>The running game's router.</summary>
+    public static AdMgr? Instance
+    {
+        get => GameServices.Current.Ads.Router;
+        set => GameServices.Current.Ads.Router = value;
+    }
 
     protected override void Awake()
     {

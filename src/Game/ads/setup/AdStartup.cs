@@ -23,6 +23,7 @@ public static class AdStartup
 
     public static void Build(Scene scene, AdSettings settings)
     {
+        using var entered = GameServices.Of(scene).Enter();
         AdTemplates.Register(scene.Resources);
         if (AdNetworks.In(scene) != null) return;
 

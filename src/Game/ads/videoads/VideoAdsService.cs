@@ -11,8 +11,12 @@ namespace Game.Ads.VideoAds;
 /// </summary>
 public sealed class VideoAdsService : IDisposable
 {
-    /// <summary>How every service made from now on behaves; the scene builder sets it from the settings.</summary>
-    public static NetworkSimulation Simulation { get; set; } = new();
+    /// <summary>How every service the running game makes from now on behaves; the scene builder sets it from the settings.</summary>
+    public static NetworkSimulation Simulation
+    {
+        get => GameServices.Current.VideoAdsSimulation;
+        set => GameServices.Current.VideoAdsSimulation = value;
+    }
 
     private readonly Timer _timer;
     private readonly IVideoAdsListener _listener;

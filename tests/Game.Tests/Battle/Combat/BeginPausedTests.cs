@@ -11,7 +11,6 @@ namespace Game.Tests.Battle.Combat;
 [Collection(GlobalStateCollection.Name)]
 public sealed class BeginPausedTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly WeaponsModule _weapons;
 
@@ -24,7 +23,6 @@ public sealed class BeginPausedTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private float Health => _world.Player.Model.GetAttribute(UnitAttributeType.Health);

@@ -9,13 +9,11 @@ namespace Game.Tests.Battle.Combat;
 [Collection(GlobalStateCollection.Name)]
 public sealed class EnemyWaveTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private CombatWorld _world = null!;
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private void Start(int start, int end, float duration = 100f, int bossSpawnDelay = 100)

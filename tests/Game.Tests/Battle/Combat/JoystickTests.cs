@@ -10,7 +10,6 @@ namespace Game.Tests.Battle.Combat;
 [Collection(GlobalStateCollection.Name)]
 public sealed class JoystickTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly Joystick _joystick;
     private int _firstTouches;
@@ -25,7 +24,6 @@ public sealed class JoystickTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private static PointerEventData Pointer(Vector2 position, Vector2 delta, int id = 0) => new(id) { Position = position, Delta = delta };

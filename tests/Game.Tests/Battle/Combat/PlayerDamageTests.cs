@@ -9,7 +9,6 @@ namespace Game.Tests.Battle.Combat;
 [Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDamageTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world;
     private readonly List<(string Text, UINotificationColorType Color)> _notices = [];
     private readonly List<bool> _levelEnds = [];
@@ -24,7 +23,6 @@ public sealed class PlayerDamageTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private float Health => _world.Player.Model.GetAttribute(UnitAttributeType.Health);

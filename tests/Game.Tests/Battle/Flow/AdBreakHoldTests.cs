@@ -12,13 +12,11 @@ namespace Game.Tests.Battle.Flow;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AdBreakHoldTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private BattleRun _run = null!;
 
     public void Dispose()
     {
         _run?.Dispose();
-        _log.Dispose();
     }
 
     private sealed class Unheard : IAdBreakListener

@@ -10,7 +10,6 @@ namespace Game.Tests.Battle.Flow;
 [Collection(GlobalStateCollection.Name)]
 public sealed class BattlePauseTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private readonly BattleRun _run = new();
 
     public BattlePauseTests() => _run.Seconds(8f);
@@ -18,7 +17,6 @@ public sealed class BattlePauseTests : IDisposable
     public void Dispose()
     {
         _run.Dispose();
-        _log.Dispose();
     }
 
     private List<(EnemyController Enemy, Vector3 At)> Followers() =>

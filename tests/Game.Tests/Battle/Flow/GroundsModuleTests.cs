@@ -11,7 +11,6 @@ namespace Game.Tests.Battle.Flow;
 [Collection(GlobalStateCollection.Name)]
 public sealed class GroundsModuleTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly LevelView _level;
     private readonly GroundsModule _grounds;
@@ -27,7 +26,6 @@ public sealed class GroundsModuleTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private ComponentPoolFactory Pool(string kind) =>

@@ -7,13 +7,11 @@ namespace Game.Tests.Battle.Flow;
 [Collection(GlobalStateCollection.Name)]
 public sealed class TargetingTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     [Theory]
