@@ -1,11 +1,9 @@
 using Engine;
 using Game.Ads.Attribution;
 using Game.Config;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AttributionTests : IDisposable
 {
     private const string DevKey = "Abcdefghij0123456789XY";

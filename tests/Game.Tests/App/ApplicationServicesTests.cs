@@ -4,7 +4,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ApplicationServicesTests : IDisposable
 {
     private readonly GameLogCapture _log = new();

@@ -8,7 +8,6 @@ using Game.Tests.Support;
 namespace Game.Tests.App;
 
 /// <summary>The whole game started headless through the executable's entry, on a fresh data folder.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ArenaLaunchTests : IDisposable
 {
     private static readonly DateTime FirstLaunch = new(2026, 5, 2, 18, 0, 0, DateTimeKind.Local);

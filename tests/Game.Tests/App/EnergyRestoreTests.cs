@@ -8,7 +8,6 @@ using Game.Utilities;
 namespace Game.Tests.App;
 
 /// <summary>Energy credited at start-up for the time the game was closed, decided by the stored date.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnergyRestoreTests : IDisposable
 {
     // The built-in data: one point every 30 seconds, at most 80.

@@ -3,14 +3,12 @@ using Engine.Storage;
 using Game.Config;
 using Game.Managers;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI;
 using Injection;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StartUpTests
 {
     private const string Tracking = "Change state Game.States.GameTrackingTransparencyState";

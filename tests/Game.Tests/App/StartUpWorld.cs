@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Storage;
-using Game.Tests.Support;
 using Injection;
 
 namespace Game.Tests.App;

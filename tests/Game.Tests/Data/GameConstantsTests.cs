@@ -2,7 +2,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameConstantsTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -7,7 +7,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameModelTests : IDisposable
 {
     private const string FreshText =

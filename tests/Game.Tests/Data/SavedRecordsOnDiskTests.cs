@@ -9,7 +9,6 @@ using Game.Tests.Support;
 namespace Game.Tests.Data;
 
 /// <summary>The saved records survive a restart through the preference file.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class SavedRecordsOnDiskTests : IDisposable
 {
     private readonly StaticGameState _state = new();

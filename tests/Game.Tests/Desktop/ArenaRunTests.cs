@@ -4,12 +4,10 @@ using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Tests.Support;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>Runs the executable's entry in this process.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ArenaRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();

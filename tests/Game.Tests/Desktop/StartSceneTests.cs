@@ -1,12 +1,10 @@
 using Engine;
 using Engine.Hosting;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>The scene the executable runs, driven by an input script as a player's keys would drive it.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class StartSceneTests
 {
     [Theory]

@@ -1,11 +1,9 @@
 using Engine;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleLobbyTests
 {
     [Theory]

@@ -2,12 +2,10 @@ using Game.Ads;
 using Game.Config;
 using Game.Domain;
 using Game.Tests.Ads;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ShopTests
 {
     /// <summary>A menu on the shop page whose rewarded videos come from TradPlus.</summary>

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.UI;
 using Game.Config;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 using Injection;
@@ -9,7 +8,6 @@ using Timer = Game.Core.Timer;
 
 namespace Game.Tests.UI;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SplashScreenTests : IDisposable
 {
     private readonly SimulatedClock _clock = new();

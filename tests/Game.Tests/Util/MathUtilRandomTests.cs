@@ -5,7 +5,6 @@ using Utilities;
 
 namespace Game.Tests.Util;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class MathUtilRandomTests : IDisposable
 {
     private const int Draws = 2000;

@@ -1,12 +1,10 @@
 using Engine;
 using Engine.Storage;
 using Engine.Tests.Support;
-using Game.Tests.Support;
 using Game.Utilities;
 
 namespace Game.Tests.Util;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StoredDateTests : IDisposable
 {
     private const string Key = "EnergyRestoreLastDate";

@@ -3,12 +3,10 @@ using Game.Bullet;
 using Game.Config;
 using Game.Enemy.States;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
 /// <summary>Whatever starts while the battle is paused starts paused: it holds still until the pause ends.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BeginPausedTests : IDisposable
 {
     private readonly CombatWorld _world = new();

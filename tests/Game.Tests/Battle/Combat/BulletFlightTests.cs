@@ -3,11 +3,9 @@ using Engine;
 using Game.Bullet;
 using Game.Config;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BulletFlightTests : IDisposable
 {
     private readonly CombatWorld _world = new();

@@ -2,12 +2,10 @@ using System.Numerics;
 using Engine;
 using Game.Bullet;
 using Game.Modules;
-using Game.Tests.Support;
 using Utils;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BulletsIndexTests : IDisposable
 {
     private readonly CombatWorld _world = new();

@@ -8,7 +8,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnemyHitTests : IDisposable
 {
     private readonly CombatWorld _world;

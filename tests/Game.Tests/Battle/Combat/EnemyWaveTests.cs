@@ -1,12 +1,10 @@
 using System.Numerics;
 using Game.Enemy;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnemyWaveTests : IDisposable
 {
     private CombatWorld _world = null!;

@@ -3,11 +3,9 @@ using Engine;
 using Engine.UI;
 using Game.Controls;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class JoystickTests : IDisposable
 {
     private readonly CombatWorld _world = new();

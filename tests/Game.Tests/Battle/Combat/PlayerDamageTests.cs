@@ -2,11 +2,9 @@ using System.Numerics;
 using Game.Bullet;
 using Game.Config;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDamageTests : IDisposable
 {
     private readonly CombatWorld _world;

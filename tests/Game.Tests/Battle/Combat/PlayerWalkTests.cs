@@ -2,11 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerWalkTests : IDisposable
 {
     private readonly CombatWorld _world = new();

@@ -8,7 +8,6 @@ using Game.Weapon;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class WeaponTests : IDisposable
 {
     private CombatWorld _world = null!;

@@ -2,12 +2,10 @@ using System.Numerics;
 using Game.Bullet;
 using Game.Enemy;
 using Game.Enemy.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Flow;
 
 /// <summary>The pause across a whole running battle: what it freezes, and what keeps going.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattlePauseTests : IDisposable
 {
     private readonly BattleRun _run = new();

@@ -4,12 +4,10 @@ using Game.Level;
 using Game.Managers;
 using Game.Modules;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GamePlayStateTests : IDisposable
 {
     private readonly BattleRun _run = new();

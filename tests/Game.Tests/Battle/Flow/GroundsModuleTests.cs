@@ -3,12 +3,10 @@ using Engine;
 using Game.Level;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 using Game.UI.Pool;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GroundsModuleTests : IDisposable
 {
     private readonly CombatWorld _world = new();

@@ -1,10 +1,8 @@
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 using static Game.Tests.Battle.Combat.CombatViews;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class TargetingTests : IDisposable
 {
     private readonly CombatWorld _world = new();

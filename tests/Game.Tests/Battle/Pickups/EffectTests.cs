@@ -2,11 +2,9 @@ using System.Numerics;
 using Engine;
 using Game.Effect;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EffectTests : IDisposable
 {
     private readonly PickupsWorld _world = new();

@@ -6,7 +6,6 @@ using Game.Config;
 using Game.Effect;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
