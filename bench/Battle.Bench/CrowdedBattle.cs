@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Storage;
 using Engine.UI;
 using Game;
 using Game.Bullet;
@@ -14,7 +13,6 @@ using Game.UI;
 using Game.UI.Pool;
 using Game.Weapon;
 using Injection;
-using Utilities;
 using Timer = Game.Core.Timer;
 
 namespace Battle.Bench;

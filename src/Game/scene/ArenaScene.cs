@@ -3,7 +3,6 @@ using Engine.UI;
 using Game.Ads;
 using Game.Ads.Attribution;
 using Game.Ads.VideoAds;
-using Game.Config;
 using Game.UI;
 using Utilities;
 
@@ -22,7 +21,7 @@ public static class ArenaScene
     {
         var services = GameServices.Of(scene);
         using var entered = services.Enter();
-        var settings = GameSettings.Load();
+        var settings = services.Settings;
         AdStartup.Build(scene);
         services.VideoAdsSimulation = VideoAdsSettings.From(settings);
         AppsFlyerInitializer.Build(scene, settings);
@@ -35,7 +34,7 @@ public static class ArenaScene
 
         var start = scene.CreateObject("Game");
         PickupsScene.Build(scene, start, (RectTransform)ui.Frame.Transform);
-        var combat = CombatScene.Build(scene, start, (RectTransform)ui.Frame.Transform, GameConfig.Load().BulletLooks);
+        var combat = CombatScene.Build(scene, start, (RectTransform)ui.Frame.Transform, services.Config.BulletLooks);
         var gameView = start.AddComponent<GameView>();
         gameView.Author(ui, menuLight, levelLight, camera, settings.GetBool("GameView.RecordTrailer", false));
         gameView.AuthorCombat(combat);

@@ -12,9 +12,7 @@ using Game.States;
 using Game.Tests.Ads;
 using Game.UI;
 using Game.UI.Hud;
-using Game.Utilities;
 using Injection;
-using Utilities;
 
 namespace Game.Tests.Menu;
 

@@ -82,6 +82,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_tiles_hold_the_offers_of_the_game_data_the_game_installed()
+    {
+        using var world = Shop();
+        var shop = world.View<ShopHudView>();
+        var popup = world.View<PurchaseEnergyHudView>();
+        var config = world.Config;
+
+        Assert.Same(GameServices.Of(world.Scene).Config, config);
+        Assert.All(config.ShopProductsIAPMap.Values.Zip(shop.ProductsIAP), pair => Assert.Same(pair.First, pair.Second.Config));
+        Assert.All(config.ShopExchangeProducts.Zip(shop.ProductsExchange), pair => Assert.Same(pair.First, pair.Second.Config));
+        Assert.Equal((config.ShopProductsIAPMap.Count, config.ShopExchangeProducts.Count), (shop.ProductsIAP.Length, shop.ProductsExchange.Length));
+        Assert.Same(config.ShopAdsProduct, shop.ProductAds.Config);
+        Assert.Same(config.EnergyExchangeProduct, popup.ProductExchange.Config);
+        Assert.Same(config.EnergyAdsProduct, popup.ProductAds.Config);
+    }
+
+    [Fact]
     public void The_exchange_tiles_show_their_price_with_the_price_icon_and_their_reward()
     {
         using var world = Shop();

@@ -14,10 +14,10 @@ public static class AdStartup
 {
     public const string NetworksObject = "AdNetworks";
 
-    /// <summary>Builds with the built-in settings and the environment's replacements.</summary>
+    /// <summary>Builds with the game's settings: the built-in ones with the environment's replacements.</summary>
     public static void Build(Scene scene)
     {
-        if (AdNetworks.In(scene) == null) Build(scene, AdSettings.Load());
+        if (AdNetworks.In(scene) == null) Build(scene, AdSettings.From(GameServices.Of(scene).Settings));
         else AdTemplates.Register(scene.Resources);
     }
 

@@ -16,7 +16,6 @@ using Game.UI.Pool;
 using Game.Unit;
 using Game.Weapon;
 using Injection;
-using Utilities;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Battle.Combat;

@@ -4,7 +4,6 @@ using Game.Managers;
 using Game.States;
 using Game.UI;
 using Injection;
-using Utilities;
 
 namespace Game.Tests.Battle.Flow;
 
