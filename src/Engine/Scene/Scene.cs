@@ -28,7 +28,8 @@ public sealed partial class Scene
     /// <summary>Templates, data assets and texts by path.</summary>
     public ResourceRegistry Resources => Services.Resources;
 
-    /// <summary>The seeded random source every component draws from.</summary>
+    /// <summary>The scene's seeded random source; the engine's effects (particles, shakes) draw from it. What decides
+    /// a game's play belongs in a source of the game's own, so that effects never change it.</summary>
     public RandomSource Random => Services.Random;
 
     /// <summary>Where components log; life-cycle exceptions land here too.</summary>

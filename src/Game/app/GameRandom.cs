@@ -2,36 +2,58 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The random sources of one game.</summary>
+/// <summary>
+/// The random streams of one game, each seeded from the run's seed, so that what only changes the look (or
+/// an advertisement's timing) never changes what happens in a battle.
+/// </summary>
 public sealed class GameRandom
 {
-    public GameRandom(RandomSource engine)
+    private const uint GameplayStream = 1, AdsStream = 2, OwnStream = 3;
+
+    /// <param name="cosmetic">The scene's own source, which the engine's effects draw from; its seed is the run's.</param>
+    public GameRandom(RandomSource cosmetic)
     {
-        Gameplay = engine;
-        Cosmetic = engine;
-        Ads = engine;
+        Cosmetic = cosmetic;
+        Seed = cosmetic.Seed;
+        Gameplay = new RandomSource(StreamSeed(Seed, GameplayStream));
+        Ads = new RandomSource(StreamSeed(Seed, AdsStream));
+        Own = new RandomSource(StreamSeed(Seed, OwnStream));
     }
 
-    /// <summary>The seed <see cref="Reseed"/> last started from; 0 until then.</summary>
+    /// <summary>The run's seed, or the one <see cref="Reseed"/> last started from.</summary>
     public int Seed { get; private set; }
 
-    /// <summary>What decides play: spawns, drops, offers, targeting.</summary>
+    /// <summary>What decides play: spawns, drops, skill offers, targeting.</summary>
     public RandomSource Gameplay { get; }
 
-    /// <summary>What only changes the look: particles, spins, idle phases, shakes, trails.</summary>
+    /// <summary>What only changes the look: particles, spins, idle phases, blood, shakes, trails, ground tiles.</summary>
     public RandomSource Cosmetic { get; }
 
-    /// <summary>The advertising simulation's fills, failures and network choice.</summary>
+    /// <summary>The advertising simulation's fills, failures and the router's network choice.</summary>
     public RandomSource Ads { get; }
 
     /// <summary>MathUtil's own source, for its RandomSystem forms.</summary>
-    public RandomSource Own { get; } = new();
+    public RandomSource Own { get; }
 
-    /// <summary>Starts every source again from the sequence of <paramref name="seed"/>.</summary>
+    /// <summary>Starts every stream again from the sequences of <paramref name="seed"/>.</summary>
     public void Reseed(int seed)
     {
         Seed = seed;
-        Own.Reseed(seed);
-        Gameplay.Reseed(seed);
+        Cosmetic.Reseed(seed);
+        Gameplay.Reseed(StreamSeed(seed, GameplayStream));
+        Ads.Reseed(StreamSeed(seed, AdsStream));
+        Own.Reseed(StreamSeed(seed, OwnStream));
+    }
+
+    /// <summary>A seed of its own for each stream; neighbouring run seeds give unrelated ones.</summary>
+    private static int StreamSeed(int seed, uint stream)
+    {
+        uint x = (uint)seed ^ (stream * 0x9E3779B9u);
+        x ^= x >> 16;
+        x *= 0x85EBCA6Bu;
+        x ^= x >> 13;
+        x *= 0xC2B2AE35u;
+        x ^= x >> 16;
+        return (int)x;
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class AdMgr : Behaviour
         int code = PlayerPrefs.GetInt(AdTypeCookies);
         if (code != RandomCode) return code;
         Log.Info(randomLine);
-        return Scene.Random.Range(TopOnCode, LevelPlayCode);
+        return GameServices.Of(Scene).Random.Ads.Range(TopOnCode, LevelPlayCode);
     }
 
     private static T Require<T>(T? glue, string name) where T : class =>

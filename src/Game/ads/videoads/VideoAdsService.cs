@@ -1,6 +1,5 @@
 using Game.Ads.Networks;
 using Game.Core;
-using Utilities;
 
 namespace Game.Ads.VideoAds;
 
@@ -69,7 +68,7 @@ public sealed class VideoAdsService : IDisposable
         message = !_isInitialized ? "not initialised" : "no fill";
         if (!_isInitialized) return false;
         float fill = _simulation.FillRate;
-        return fill >= 1f || (fill > 0f && MathUtil.Random(0f, 1f) < fill);
+        return fill >= 1f || (fill > 0f && GameServices.Current.Random.Ads.Value < fill);
     }
 
     private void Deliver(float delay, Action answer)

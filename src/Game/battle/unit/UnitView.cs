@@ -2,7 +2,6 @@ using System.Numerics;
 using Core;
 using Engine;
 using Game.Player;
-using Utilities;
 
 namespace Game.Unit;
 
@@ -69,7 +68,7 @@ public abstract partial class UnitView : BehaviourWithModel<UnitModel>
     }
 
     /// <summary>Idle from a random point of its cycle, so idle crowds are out of step.</summary>
-    public void Idle() => PlayAnimation(AnimatorStateType.Idle, MathUtil.Random(0f, 1f));
+    public void Idle() => PlayAnimation(AnimatorStateType.Idle, Scene.Random.Value);
 
     public void Walk() => PlayAnimation(AnimatorStateType.Walk, float.NegativeInfinity);
 
