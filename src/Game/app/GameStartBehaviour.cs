@@ -54,6 +54,7 @@ public sealed class GameStartBehaviour : Behaviour
     /// clock are not carried over.</summary>
     public void Reload()
     {
+        using var entered = GameServices.Of(Scene).Enter();
         var context = Context ?? throw new InvalidOperationException("The game has not started.");
         context.Get<GameStateManager>().Dispose();
         context.Dispose();
