@@ -85,6 +85,8 @@ internal static partial class Arena
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services, options.Autoplay);
+        // The run's one game stays current between frames too, so the frames find it in place.
+        using var game = GameServices.Of(scene).Enter();
         int ran = host.Run(new EngineLoop(scene, script), options.Frames);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);

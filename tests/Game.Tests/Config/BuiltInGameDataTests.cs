@@ -4,7 +4,6 @@ using Game.Tests.Support;
 namespace Game.Tests.Config;
 
 /// <summary>The game data shipped inside the executable: it loads, and it is a whole product.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BuiltInGameDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -4,24 +4,18 @@ using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Domain;
 using Game.Player;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>The built-in player plays the first battle of a fresh data folder to its end through the executable,
 /// and the saved records follow every result it confirmed.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AutoplayRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     [Theory]
     [InlineData(3)]

@@ -4,16 +4,12 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>The scene the executable runs, driven by an input script as a player's keys would drive it.</summary>
-[Collection(GlobalStateCollection.Name)]
-public sealed class StartSceneTests : IDisposable
+public sealed class StartSceneTests
 {
-    public void Dispose() => GameBindings.Reset();
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

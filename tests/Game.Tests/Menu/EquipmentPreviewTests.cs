@@ -1,12 +1,10 @@
 using Game.Config;
 using Game.Domain;
 using Game.Player;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EquipmentPreviewTests
 {
     private const string Yellow = "<color=#FFE900FF>";
