@@ -19,7 +19,6 @@ using Game.UI;
 using Game.UI.Pool;
 using Game.Weapon;
 using Injection;
-using Utilities;
 using Timer = Game.Core.Timer;
 
 namespace Battle.Bench;
@@ -28,9 +27,10 @@ namespace Battle.Bench;
 /// A battle without its state and screens: the registry, the level driver, the player and the weapons
 /// module over a headless scene, with enemies and projectiles placed by the benchmark.
 /// </summary>
-internal sealed class CrowdedBattle
+internal sealed class CrowdedBattle : IDisposable
 {
     private readonly EngineLoop _loop;
+    private readonly GameServices.Entry _game;
     private readonly SimulatedClock _clock = new();
     private readonly Context _context = new();
     private readonly Injector _injector;
@@ -42,8 +42,8 @@ internal sealed class CrowdedBattle
         var services = EngineServices.Simulated(_clock, seed);
         Scene = new Scene(services);
         _loop = new EngineLoop(Scene);
-        MathUtil.Bind(services.Random);
-        PlayerPrefs.Bind(new MemoryPreferenceStore());
+        // Current from here to the end, so the measured frames find the game in place.
+        _game = GameServices.Of(Scene).Enter();
         var timer = new Timer(services.Time);
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = timer;
 
@@ -72,6 +72,8 @@ internal sealed class CrowdedBattle
     }
 
     public Scene Scene { get; }
+
+    public void Dispose() => _game.Dispose();
 
     public GameManager GameManager { get; }
 

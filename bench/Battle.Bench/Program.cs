@@ -36,7 +36,7 @@ int Option(string name, int fallback)
 
 Result Run(string label, bool melee)
 {
-    var battle = new CrowdedBattle(seed: 3);
+    using var battle = new CrowdedBattle(seed: 3);
     var random = battle.Scene.Random;
     int hits = 0;
     battle.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (_, _, _) => hits++;

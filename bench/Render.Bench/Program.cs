@@ -37,7 +37,7 @@ foreach (int count in crowds)
 }
 
 // The game from its start, left alone until the menu is up and settled.
-Game.PlayerPrefs.Bind(new MemoryPreferenceStore());
+services.Preferences = new MemoryPreferenceStore();
 var menu = new Scene(services);
 menu.SetBuilder(Game.ArenaScene.Build);
 menu.Build();

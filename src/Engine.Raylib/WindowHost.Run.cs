@@ -41,7 +41,22 @@ public sealed partial class WindowHost
             if (loop.Input != Input) FollowScreenSize();
             frames++;
         }
-        if (screenshotPath != null) _renderer.Present(loop.Scene, screenshotPath);
+        if (screenshotPath != null) PresentLast(loop.Scene, screenshotPath);
+    }
+
+    /// <summary>Draws the final state outside a frame, inside the scene's scope as a frame would.</summary>
+    private void PresentLast(Scene scene, string screenshotPath)
+    {
+        var scope = scene.FrameScope;
+        scope?.Enter();
+        try
+        {
+            _renderer.Present(scene, screenshotPath);
+        }
+        finally
+        {
+            scope?.Exit();
+        }
     }
 
     /// <summary>Lets every overlay painter make what the first frames draw, before the first frame's clock runs.</summary>

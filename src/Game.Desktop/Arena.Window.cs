@@ -56,6 +56,7 @@ internal static partial class Arena
 
         window.AddPainter(new EffectsPainter());
         var scene = StartScene.Create(services, options.Autoplay);
+        using var game = GameServices.Of(scene).Enter();
         CanvasPainter.Install(window, scene);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
         window.Run(new EngineLoop(scene, script) { Recorder = recorder }, options.Frames, screenshot);

@@ -102,6 +102,8 @@ internal static partial class Arena
         // A window's recording plays as the window ran, where advertisements wait for the player to close them.
         if (script is { RecordedInWindow: true }) services.Application.IsHeadless = false;
         var scene = StartScene.Create(services, options.Autoplay);
+        // The run's one game stays current between frames too, so the frames find it in place.
+        using var game = GameServices.Of(scene).Enter();
         int ran = host.Run(new EngineLoop(scene, script) { Recorder = recorder }, options.Frames, script?.Clock);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);

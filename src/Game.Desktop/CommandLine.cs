@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Game.Autoplay;
 
 namespace Game.Desktop;
 
@@ -23,8 +24,8 @@ internal static class CommandLine
             static (o, v) => o with { Seed = Integer("--seed", v, minimum: int.MinValue) }),
         new("--input", "FILE", "an input script: pointer, key, touch, gamepad and window events by frame",
             static (o, v) => o with { InputPath = NonEmpty("--input", v) }),
-        new("--autoplay", null, "a built-in player steers, collects, picks skills and confirms results",
-            static (o, _) => o with { Autoplay = true }),
+        new("--autoplay", "SKILL", "a built-in player plays: novice, steady (the default) or expert",
+            static (o, v) => o with { Autoplay = Skill(v) }, ValueOptional: true),
         new("--record", "FILE", "write this run's input to an input script, which --headless --input FILE --seed S plays back",
             static (o, v) => o with { RecordPath = NonEmpty("--record", v) }),
         new("--window", "WxH", "open the window at W x H pixels (headless: the screen size); default: as last left",
@@ -58,7 +59,11 @@ internal static class CommandLine
             if (!seen.Add(name)) throw new CommandLineException($"{name} is given more than once");
 
             string value = "";
-            if (option.Value == null)
+            if (option.ValueOptional)
+            {
+                if (equals > 0 && name != arg) value = arg[(equals + 1)..];
+            }
+            else if (option.Value == null)
             {
                 if (equals > 0 && name != arg) throw new CommandLineException($"{name} takes no value");
             }
@@ -81,7 +86,7 @@ internal static class CommandLine
             var text = new StringBuilder("Usage: arena [options]\n\nOptions:\n");
             foreach (var option in Options)
             {
-                string left = option.Value == null ? option.Name : $"{option.Name} {option.Value}";
+                string left = option.Value == null ? option.Name : option.ValueOptional ? $"{option.Name}[={option.Value}]" : $"{option.Name} {option.Value}";
                 text.Append(CultureInfo.InvariantCulture, $"  {left,-18} {option.Help}\n");
             }
             text.Append("\nExit status: 0 on a clean stop, 1 when the game stopped on an error, 2 for a bad command line.\n");
@@ -106,6 +111,9 @@ internal static class CommandLine
 
     private static bool TryPositive(string text, out int number) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+
+    private static PlayerSkill Skill(string value) =>
+        PlayerSkills.TryParse(value, out var skill) ? skill : throw new CommandLineException($"--autoplay expects novice, steady or expert, not '{value}'");
 
     private static int Integer(string name, string value, int minimum)
     {

@@ -37,7 +37,7 @@ public sealed class EngineServices
     /// <summary>Built-in resources by path.</summary>
     public ResourceRegistry Resources { get; } = new();
 
-    /// <summary>The one seeded random source of the run.</summary>
+    /// <summary>The scene's seeded random source, seeded with the run's seed.</summary>
     public RandomSource Random { get; }
 
     /// <summary>The run's log; hosts add their sinks.</summary>

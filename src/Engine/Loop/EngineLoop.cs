@@ -33,8 +33,23 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
     public int LastFixedSteps { get; private set; }
 
     /// <summary>Runs one frame of <paramref name="unscaledDeltaTime"/> real seconds (clamped to [0, <see
-    /// cref="MaximumDeltaTime"/>]), in the order above.</summary>
+    /// cref="MaximumDeltaTime"/>]), in the order above, inside the scene's <see cref="Scene.FrameScope"/>.</summary>
     public void Step(float unscaledDeltaTime)
+    {
+        // The scope of the frame's start is left, also when a reload sets another.
+        var scope = Scene.FrameScope;
+        scope?.Enter();
+        try
+        {
+            RunFrame(unscaledDeltaTime);
+        }
+        finally
+        {
+            scope?.Exit();
+        }
+    }
+
+    private void RunFrame(float unscaledDeltaTime)
     {
         var time = Scene.Time;
         float dt = Math.Clamp(unscaledDeltaTime, 0f, MaximumDeltaTime);

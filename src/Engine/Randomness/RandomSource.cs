@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Randomness;
 
 /// <summary>
-/// The one seeded source of randomness (xoshiro128**). Same seed, same sequence, on every machine and
+/// A seeded source of randomness (xoshiro128**). Same seed, same sequence, on every machine and
 /// .NET version, which is what makes headless runs repeatable.
 /// </summary>
 public sealed class RandomSource

@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scheduling;
 
 namespace Engine.Scenes;
@@ -125,13 +126,31 @@ public sealed partial class Scene
     /// <summary>How the scene is authored; <see cref="Reload"/> calls it again after clearing the scene.</summary>
     public void SetBuilder(Action<Scene> builder) => _builder = builder;
 
-    /// <summary>Builds the authored scene now (inside one construction), replacing nothing.</summary>
+    /// <summary>Builds the authored scene now, inside one construction and the <see cref="FrameScope"/>, replacing
+    /// nothing. A builder that sets the scope has what it built wake inside it.</summary>
     public void Build()
     {
         if (_builder == null) return;
-        BeginConstruction();
-        try { _builder(this); }
-        finally { EndConstruction(); }
+        var scope = FrameScope;
+        scope?.Enter();
+        try
+        {
+            BeginConstruction();
+            try { _builder(this); }
+            finally { EndConstructionIn(scope); }
+        }
+        finally
+        {
+            scope?.Exit();
+        }
+    }
+
+    private void EndConstructionIn(IFrameScope? entered)
+    {
+        var scope = FrameScope == entered ? null : FrameScope;
+        scope?.Enter();
+        try { EndConstruction(); }
+        finally { scope?.Exit(); }
     }
 
     /// <summary>Asks for the scene to be torn down and built again at the end of this frame; objects kept

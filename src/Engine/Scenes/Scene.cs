@@ -1,5 +1,6 @@
 using Engine.App;
 using Engine.Input;
+using Engine.Loop;
 using Engine.Randomness;
 using Engine.Resources;
 using Engine.Scheduling;
@@ -38,7 +39,8 @@ public sealed partial class Scene
     /// <summary>Templates, data assets and texts by path.</summary>
     public ResourceRegistry Resources => Services.Resources;
 
-    /// <summary>The seeded random source every component draws from.</summary>
+    /// <summary>The scene's seeded random source; the engine's effects (particles, shakes) draw from it. What decides
+    /// a game's play belongs in a source of the game's own, so that effects never change it.</summary>
     public RandomSource Random => Services.Random;
 
     /// <summary>Where components log; life-cycle exceptions land here too.</summary>
@@ -46,6 +48,9 @@ public sealed partial class Scene
 
     /// <summary>Application settings and facts (screen size, quit, screenshots).</summary>
     public Application Application => Services.Application;
+
+    /// <summary>Entered around every frame and every build of the scene; null runs the scene's code as it is.</summary>
+    public IFrameScope? FrameScope { get; set; }
 
     /// <summary>Routines and delayed calls of this scene's behaviours, run once per frame after Update.</summary>
     public Scheduler Scheduler { get; }

@@ -16,7 +16,7 @@ namespace Game;
 /// clock. It runs last in each of those lists, so the late frame follows all other per-frame work.
 /// </summary>
 [ExecutionOrder(int.MaxValue)]
-public sealed partial class GameStartBehaviour : Behaviour
+public sealed class GameStartBehaviour : Behaviour
 {
     private const int FrameRate = 60;
 
@@ -30,6 +30,8 @@ public sealed partial class GameStartBehaviour : Behaviour
     /// says why once and stops the run as a failure; there is nothing to recover.</summary>
     protected override void Awake()
     {
+        // A scene built without the authored builder gets its game services here.
+        using var entered = GameServices.Of(Scene).Enter();
         try
         {
             StartUp();
@@ -52,6 +54,7 @@ public sealed partial class GameStartBehaviour : Behaviour
     /// clock are not carried over.</summary>
     public void Reload()
     {
+        using var entered = GameServices.Of(Scene).Enter();
         var context = Context ?? throw new InvalidOperationException("The game has not started.");
         context.Get<GameStateManager>().Dispose();
         context.Dispose();
@@ -60,7 +63,6 @@ public sealed partial class GameStartBehaviour : Behaviour
 
     private void StartUp()
     {
-        BindPlatform();
         var timer = _timer = new Timer(Scene.Time);
 
         var application = Scene.Application;

@@ -33,7 +33,7 @@ public sealed class SyntheticInputTests
         }
 
         Assert.Equal([(tapFrames[0], new Vector2(10, 20)), (tapFrames[1], new Vector2(30, 40))], taps);
-        Assert.Equal(0, scene.SyntheticInput.PendingTaps);
+        Assert.Equal(0, scene.SyntheticInput.Pending);
     }
 
     [Fact]

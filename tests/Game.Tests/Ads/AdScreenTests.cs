@@ -3,11 +3,9 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Networks;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdScreenTests
 {
     private static readonly Vector2 Middle = new(270f, 480f);

@@ -9,7 +9,6 @@ using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdsManagerTests : IDisposable
 {
     private readonly GameLogCapture _log = new();

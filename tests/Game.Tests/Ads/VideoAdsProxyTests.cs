@@ -5,7 +5,6 @@ using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class VideoAdsProxyTests : IDisposable
 {
     private readonly GameLogCapture _log = new();

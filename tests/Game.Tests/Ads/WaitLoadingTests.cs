@@ -6,7 +6,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class WaitLoadingTests
 {
     private static int Overlays(Scene scene) => scene.Roots.Count(r => r.GameObject.Name == WaitLoading.ObjectName && !r.GameObject.IsDestroyed);

@@ -5,7 +5,6 @@ using Timer = Game.Core.Timer;
 namespace Game.Tests.App;
 
 /// <summary>The composition root drives the game clock from the engine's frame, late frame and fixed step.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ClockDrivingTests
 {
     /// <summary>Notes its own per-frame calls in the journal it is given.</summary>

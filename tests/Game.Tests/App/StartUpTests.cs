@@ -4,14 +4,12 @@ using Engine.Storage;
 using Game.Config;
 using Game.Managers;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI;
 using Injection;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StartUpTests
 {
     private const string Tracking = "Change state Game.States.GameTrackingTransparencyState";
@@ -82,14 +80,7 @@ public sealed class StartUpTests
         // A start object without the scene root view: the screen manager cannot be wired.
         scene.SetBuilder(s => s.CreateObject("Game").AddComponent<GameStartBehaviour>());
 
-        try
-        {
-            scene.Build();
-        }
-        finally
-        {
-            GameBindings.Reset();
-        }
+        scene.Build();
 
         Assert.True(services.Application.QuitRequested);
         Assert.Contains("Game.UI.GameView", services.Application.FailureReason);

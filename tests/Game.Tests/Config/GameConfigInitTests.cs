@@ -4,7 +4,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameConfigInitTests : IDisposable
 {
     private readonly StaticGameState _state = new();

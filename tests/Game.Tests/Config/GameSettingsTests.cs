@@ -4,7 +4,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameSettingsTests : IDisposable
 {
     private const string File = """

@@ -6,7 +6,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -5,7 +5,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerModelTests : IDisposable
 {
     private readonly StaticGameState _state = new();

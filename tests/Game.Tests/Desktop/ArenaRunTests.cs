@@ -6,23 +6,17 @@ using Engine.Tests.Storage;
 using Engine.Tests.Support;
 using Engine.Timing;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>Runs the executable's entry in this process; the game binds process-wide services as it starts.</summary>
-[Collection(GlobalStateCollection.Name)]
+/// <summary>Runs the executable's entry in this process.</summary>
 public sealed class ArenaRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     private int Run(params string[] args) => Arena.Run(args, _output, _error);
 
@@ -69,8 +63,8 @@ public sealed class ArenaRunTests : IDisposable
     {
         string[] args = dev ? ["--headless", "--frames", "2", "--dev", "--data-dir", _temp.Path] : ["--headless", "--frames", "2", "--data-dir", _temp.Path];
 
+        // The game reads the flag the run reports (GameConstantsTests); after the run no game is left to ask.
         Assert.Equal(0, Run(args));
-        Assert.Equal(dev, GameConstants.IsDebugBuild());
         Assert.Equal(dev, File.ReadAllText(_temp.File("arena.log")).Contains("headless development build", StringComparison.Ordinal));
     }
 
@@ -140,11 +134,11 @@ public sealed class ArenaRunTests : IDisposable
     [InlineData("window", false)]
     public void A_window_recording_plays_back_headless_as_the_window_ran_where_advertisements_wait_for_the_player(string host, bool closesItself)
     {
-        // The first battle's opening advertisement shows within 20 s; without a window it closes once its countdown ends.
+        // With seed 4 the first battle opens with an advertisement; without a window it closes once its countdown ends.
         string script = _temp.File("host.txt");
         File.WriteAllText(script, $"0 host {host}\n");
 
-        Assert.Equal(0, Run("--headless", "--frames", "1200", "--seed", "3", "--input", script, "--data-dir", _temp.File("data")));
+        Assert.Equal(0, Run("--headless", "--frames", "1200", "--seed", "4", "--input", script, "--data-dir", _temp.File("data")));
 
         string log = File.ReadAllText(_temp.File("data/arena.log"));
         Assert.Contains("Interstitial a195d51885563a showing", log);

@@ -14,7 +14,7 @@ public sealed partial class BaselineRunTests : IDisposable
 {
     private const int Seed = 7;
     // Through the first battle, its result and save, the menu and into the next battle.
-    private const int Frames = 6000;
+    private const int Frames = 9000;
     private const string BaselineName = "seed-7.txt";
     private const string PrefsHeader = "# saved";
 

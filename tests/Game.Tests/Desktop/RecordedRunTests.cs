@@ -7,7 +7,7 @@ namespace Game.Tests.Desktop;
 public sealed class RecordedRunTests : IDisposable
 {
     // Past the first battle's result and its save, into the menu.
-    private const int Frames = 6000;
+    private const int Frames = 9000;
 
     private readonly TempFolder _temp = new();
 

@@ -1,12 +1,10 @@
 using Engine.App;
 using Engine.Rendering;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleLobbyTests
 {
     [Theory]

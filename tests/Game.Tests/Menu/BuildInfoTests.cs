@@ -1,10 +1,8 @@
 using Engine.UI;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BuildInfoTests
 {
     [Theory]

@@ -1,11 +1,9 @@
 using Game.Config;
 using Game.Player;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EquipmentTests
 {
     [Fact]

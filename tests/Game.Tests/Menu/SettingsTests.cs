@@ -5,7 +5,6 @@ using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SettingsTests
 {
     private static SettingsHudView OpenSettings(MenuWorld world)

@@ -11,9 +11,7 @@ namespace Game.Ads;
 /// </summary>
 public sealed partial class AdsInit : Behaviour
 {
-    private static AdsInit? _instance;
-
-    public static AdsInit Instance => TopOnGlue.Get(ref _instance, "AdsInit");
+    public static AdsInit Instance => TopOnGlue.Get(ref GameServices.Current.Ads.AdsInit, "AdsInit");
 
     protected override void Start() => initSDK();
 

@@ -3,7 +3,6 @@ using Engine.Mathematics;
 using Game.Managers;
 using Game.Unit;
 using Injection;
-using Utilities;
 
 namespace Game.Bullet;
 
@@ -132,7 +131,7 @@ public abstract class BulletController : IDisposable
     /// <summary>A trail 2 to 4 units long, whatever the speed.</summary>
     public void SetTrailTime()
     {
-        if (_view.Trail != null) _view.Trail.Time = MathUtil.Random(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
+        if (_view.Trail != null) _view.Trail.Time = _view.Scene.Random.Range(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
     }
 
     public void ClearTrail() => _view.Trail?.Clear();

@@ -61,7 +61,7 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
     public void SpawnCollectiblesPool(ResourceItemType resourceType, int resourceAmount, float rangeMin, float rangeMax,
         Vector3 startPosition, CollectibleStateType state)
     {
-        var random = _view.Scene.Random;
+        var random = GameServices.Of(_view.Scene).Random.Gameplay;
         for (int i = 0; i < resourceAmount; i++)
         {
             var point = random.InsideUnitCircle;

@@ -5,7 +5,6 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player;
-using Utilities;
 
 namespace Game.Unit;
 
@@ -60,7 +59,7 @@ public abstract partial class UnitView : BehaviourWithModel<UnitModel>
     }
 
     /// <summary>Idle from a random point of its cycle, so idle crowds are out of step.</summary>
-    public void Idle() => PlayAnimation(AnimatorStateType.Idle, MathUtil.Random(0f, 1f));
+    public void Idle() => PlayAnimation(AnimatorStateType.Idle, Scene.Random.Value);
 
     public void Walk() => PlayAnimation(AnimatorStateType.Walk, float.NegativeInfinity);
 

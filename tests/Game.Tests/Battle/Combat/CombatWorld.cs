@@ -5,6 +5,7 @@ using Engine.Mathematics;
 using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.Timing;
 using Engine.UI;
 using Game.Bullet;
@@ -21,7 +22,6 @@ using Game.UI.Pool;
 using Game.Unit;
 using Game.Weapon;
 using Injection;
-using Utilities;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Battle.Combat;
@@ -30,19 +30,23 @@ namespace Game.Tests.Battle.Combat;
 /// A battle without its state: scene and loop on simulated clocks, the game clock driven after each
 /// frame as the composition root drives it, the scene root with a camera high above the origin looking
 /// down, the player at the origin, and the registry and level driver installed. Modules are added by
-/// the tests that need them.
+/// the tests that need them. Its game services, with a recording log and in-memory preferences, are
+/// current in the test's flow until disposed.
 /// </summary>
 internal sealed class CombatWorld : IDisposable
 {
     private readonly EngineLoop _loop;
+    private readonly GameServices.Entry _game;
 
     public CombatWorld(GameConfig? config = null, LevelConfig? level = null, int seed = 1)
     {
         Clock = new SimulatedClock();
         Services = EngineServices.Simulated(Clock, seed);
+        Services.Preferences = Prefs;
+        Services.Log.AddSink(LogLines);
         Scene = new Scene(Services);
         _loop = new EngineLoop(Scene);
-        MathUtil.Bind(Services.Random);
+        _game = GameServices.Of(Scene).Enter();
         Timer = new Timer(Services.Time);
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = Timer;
 
@@ -64,6 +68,8 @@ internal sealed class CombatWorld : IDisposable
 
     public SimulatedClock Clock { get; }
     public EngineServices Services { get; }
+    public MemoryPreferenceStore Prefs { get; } = new();
+    public MemoryLogSink LogLines { get; } = new();
     /// <summary>Runs the frames; give it an input source to feed keys and pointers.</summary>
     public EngineLoop Loop => _loop;
     public Scene Scene { get; }
@@ -162,7 +168,7 @@ internal sealed class CombatWorld : IDisposable
         return module;
     }
 
-    public void Dispose() => MathUtil.Bind(new RandomSource(0));
+    public void Dispose() => _game.Dispose();
 
     private GameView BuildGameView()
     {

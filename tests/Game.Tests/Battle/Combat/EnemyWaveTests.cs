@@ -1,21 +1,17 @@
 using System.Numerics;
 using Game.Enemy;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnemyWaveTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private CombatWorld _world = null!;
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private void Start(int start, int end, float duration = 100f, int bossSpawnDelay = 100)

@@ -4,21 +4,17 @@ using Game.Level;
 using Game.Managers;
 using Game.Modules;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GamePlayStateTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private readonly BattleRun _run = new();
 
     public void Dispose()
     {
         _run.Dispose();
-        _log.Dispose();
     }
 
     private GamePlayState Battle => Assert.IsType<GamePlayState>(_run.States.Current);

@@ -3,11 +3,9 @@ using Engine.Particles;
 using Engine.Scenes;
 using Game.Effect;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EffectTests : IDisposable
 {
     private readonly PickupsWorld _world = new();

@@ -2,11 +2,9 @@ using System.Numerics;
 using Game.Collectible;
 using Game.Config;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class TimedDropTests
 {
     private static ResourceSpawnInfo Drop(int percent, ResourceItemType type, int amount) => new(percent, new ResourceInfo(type, amount));

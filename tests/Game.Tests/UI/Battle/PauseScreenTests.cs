@@ -10,7 +10,6 @@ using Game.Weapon;
 namespace Game.Tests.UI.Battle;
 
 /// <summary>Pausing a battle from its overlay, and leaving it or going on from there.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PauseScreenTests : IDisposable
 {
     private readonly HudWorld _world = new(PickupsWorld.Level(duration: 100f, bossSpawnDelay: 90,
