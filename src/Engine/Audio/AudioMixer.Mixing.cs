@@ -1,7 +1,14 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio;
 
 public sealed partial class AudioMixer
 {
+    /// <summary>Level above which the mix bends smoothly toward ±1 instead of being cut off there: many
+    /// voices at once add up past full scale, and a hard cut at 1 crackles.</summary>
+    internal const float SoftClipKnee = 0.8f;
+
     /// <summary>
     /// Plays the next <paramref name="seconds"/> of sound (the engine loop calls it at the end of every
     /// frame with the frame's real time): fades move on, ended voices free their slots, and, when any output
@@ -45,7 +52,9 @@ public sealed partial class AudioMixer
                 (voice.GainLeft, voice.GainRight) = (left, right);
                 voice.Fresh = false;
             }
-            if (mixing) Mix(ref voice, chunk, frames, left, right);
+            // A voice silent through the whole chunk (a layer at level 0, a muted bus) only moves on.
+            bool audible = left > 0f || right > 0f || voice.GainLeft > 0f || voice.GainRight > 0f;
+            if (mixing && audible) Mix(ref voice, chunk, frames, left, right);
             else voice.Position += voice.Step * frames;
             (voice.GainLeft, voice.GainRight) = (left, right);
 
@@ -76,29 +85,45 @@ public sealed partial class AudioMixer
         float left = voice.GainLeft, right = voice.GainRight;
         float leftStep = (toLeft - left) / frames, rightStep = (toRight - right) / frames;
         const float fractionScale = 1f / (1L << Voice.FractionBits);
-        for (int i = 0; i < frames; i++)
+        // PERF: the inner loop reads without bounds checks. It is safe by construction: each run stops
+        // before the position reaches the clip's end, so the sample index stays below the clip's length
+        // and its neighbour at most on the guard sample; the chunk holds 2 × frames floats.
+        if (chunk.Length < 2 * frames) throw new ArgumentException("The chunk is too short.", nameof(chunk));
+        ref float samples = ref MemoryMarshal.GetArrayDataReference(data);
+        ref float output = ref MemoryMarshal.GetReference(chunk);
+        int i = 0;
+        while (i < frames)
         {
             if (position >= end)
             {
                 if (!voice.Loop) break;
                 position %= end;
             }
-            int index = (int)(position >> Voice.FractionBits);
-            float fraction = (uint)position * fractionScale;
-            float first = data[index];
-            float sample = first + (data[index + 1] - first) * fraction;
-            chunk[2 * i] += sample * left;
-            chunk[2 * i + 1] += sample * right;
-            left += leftStep;
-            right += rightStep;
-            position += step;
+            int run = (int)Math.Min(frames - i, (end - position + step - 1) / step);
+            for (int stop = i + run; i < stop; i++)
+            {
+                int index = (int)(position >> Voice.FractionBits);
+                float fraction = (uint)position * fractionScale;
+                float first = Unsafe.Add(ref samples, index);
+                float sample = first + (Unsafe.Add(ref samples, index + 1) - first) * fraction;
+                Unsafe.Add(ref output, 2 * i) += sample * left;
+                Unsafe.Add(ref output, 2 * i + 1) += sample * right;
+                left += leftStep;
+                right += rightStep;
+                position += step;
+            }
         }
         voice.Position = position;
     }
 
     private void Send(Span<float> chunk)
     {
-        for (int i = 0; i < chunk.Length; i++) chunk[i] = Math.Clamp(chunk[i], -1f, 1f);
+        const float headroom = 1f - SoftClipKnee;
+        for (int i = 0; i < chunk.Length; i++)
+        {
+            float level = Math.Abs(chunk[i]);
+            if (level > SoftClipKnee) chunk[i] = MathF.CopySign(SoftClipKnee + headroom * MathF.Tanh((level - SoftClipKnee) / headroom), chunk[i]);
+        }
         for (int i = 0; i < _outputs.Count; i++)
         {
             var output = _outputs[i];

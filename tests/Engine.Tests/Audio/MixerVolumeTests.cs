@@ -27,6 +27,26 @@ public class MixerVolumeTests
         Assert.All(rig.Right(), s => Assert.Equal(level, s, 5));
     }
 
+    [Fact]
+    public void Voices_adding_up_past_full_scale_bend_smoothly_below_it_and_quiet_ones_pass_unchanged()
+    {
+        var sums = new[] { 0.5f, 0.8f, 0.9f, 1.2f, 1.6f, 2f, 8f };
+        var heard = sums.Select(sum =>
+        {
+            var rig = new MixerRig();
+            for (int i = 0; i < 4; i++) rig.Mixer.Play(Signal.Constant("part" + i, sum / 4f, 0.5), pan: 0f);
+            rig.Frame(2);
+            return rig.Left()[800];
+        }).ToArray();
+
+        Assert.Equal((0.5f, 0.8f), (heard[0], heard[1]));
+        for (int i = 2; i < sums.Length; i++)
+        {
+            Assert.InRange(heard[i], 0.8f, 1f);
+            Assert.True((heard[i] > heard[i - 1] || heard[i] == 1f) && heard[i] < sums[i], $"{sums[i]} came out at {heard[i]}");
+        }
+    }
+
     [Theory]
     [InlineData(-2f, 0f)]
     [InlineData(1.5f, 1f)]

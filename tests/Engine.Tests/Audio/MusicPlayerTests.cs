@@ -52,8 +52,8 @@ public class MusicPlayerTests
     [Fact]
     public void A_layer_added_later_plays_in_step_with_its_loop_and_fades_on_its_own()
     {
-        // The layer is the loop itself under another name: in step, the two add up to twice the loop.
-        var loop = Signal.Sine("battle", 220.0, 1.0, loop: true);
+        // The layer is the loop itself under another name: in step at level L, the two add up to (1 + L) × the loop.
+        var loop = Signal.Sine("battle", 220.0, 1.0, level: 0.3f, loop: true);
         var layer = new AudioClip("boss", loop.Samples, isLoop: true);
         var alone = new MixerRig();
         var layered = new MixerRig();
@@ -62,22 +62,18 @@ public class MusicPlayerTests
             rig.Mixer.Music.Play(loop, fadeSeconds: 0f);
             rig.Seconds(0.37);
         }
-        layered.Mixer.Music.SetLayerLevel(1f, 0f);
         layered.Mixer.Music.Play(loop, layer, fadeSeconds: 0f);
-        alone.Seconds(0.5);
-        layered.Seconds(0.5);
-
-        var single = alone.Left();
-        var both = layered.Left();
-        for (int i = single.Length - 2000; i < single.Length; i++) Assert.Equal(2f * single[i], both[i], 4);
         Assert.Equal(layer, layered.Mixer.Music.Layer);
 
-        layered.Mixer.Music.SetLayerLevel(0.5f, 0.2f);
-        alone.Seconds(0.3);
-        layered.Seconds(0.3);
-        single = alone.Left();
-        both = layered.Left();
-        Assert.Equal(1.5f * single[^10], both[^10], 4);
+        foreach (var (level, seconds) in new[] { (0f, 0.5), (1f, 0.4), (0.5f, 0.3) })
+        {
+            layered.Mixer.Music.SetLayerLevel(level, 0.1f);
+            alone.Seconds(seconds);
+            layered.Seconds(seconds);
+            var single = alone.Left();
+            var both = layered.Left();
+            for (int i = single.Length - 2000; i < single.Length; i++) Assert.Equal((1f + level) * single[i], both[i], 4);
+        }
     }
 
     [Fact]

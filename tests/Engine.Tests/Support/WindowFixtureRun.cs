@@ -11,7 +11,11 @@ public static class WindowFixtureRun
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    public static PngImage Screenshot(string folder, params string[] fixtureArguments)
+    public static PngImage Screenshot(string folder, params string[] fixtureArguments) =>
+        PngImage.Load(Run(folder, 5, fixtureArguments).ScreenshotPath);
+
+    /// <summary>Runs the fixture for <paramref name="frames"/> frames; fails the test unless it exits 0.</summary>
+    public static FixtureResult Run(string folder, int frames, params string[] fixtureArguments)
     {
         Directory.CreateDirectory(folder);
         var png = Path.Combine(folder, "fixture.png");
@@ -30,7 +34,7 @@ public static class WindowFixtureRun
         }
         start.ArgumentList.Add(fixture);
         start.ArgumentList.Add(png);
-        start.ArgumentList.Add("5");
+        start.ArgumentList.Add(frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
         foreach (var argument in fixtureArguments) start.ArgumentList.Add(argument);
 
         using var process = StartOrExplain(start);
@@ -43,7 +47,7 @@ public static class WindowFixtureRun
         }
         string report = $"exit {process.ExitCode}\n{output.Result}\n{errors.Result}";
         Assert.True(process.ExitCode == 0, $"The window fixture failed ({start.FileName}; without a display it needs xvfb-run):\n{report}");
-        return PngImage.Load(png);
+        return new FixtureResult(png, output.Result);
     }
 
     private static Process StartOrExplain(ProcessStartInfo start)
