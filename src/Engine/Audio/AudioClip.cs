@@ -10,6 +10,9 @@ public sealed class AudioClip
     private readonly float[] _data;
 
     /// <summary>A clip of a copy of <paramref name="samples"/>.</summary>
+    /// <param name="name">The name the audio log writes.</param>
+    /// <param name="samples">Mono samples, within [-1, 1] to play as made.</param>
+    /// <param name="sampleRate">Samples per second of <paramref name="samples"/>; the mixer resamples other rates.</param>
     /// <param name="isLoop">Whether the clip is made to repeat seamlessly (music loops): it then plays
     /// round and round until stopped.</param>
     /// <exception cref="ArgumentException">No samples, or an empty name.</exception>

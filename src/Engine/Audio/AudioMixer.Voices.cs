@@ -45,6 +45,8 @@ public sealed partial class AudioMixer
     /// one-shot voice nearest its end (loops are never taken over, so with only loops sounding the start
     /// is refused). A voice taken over fades out over a few milliseconds.
     /// </summary>
+    /// <param name="clip">The sound.</param>
+    /// <param name="bus">The bus whose volume and duck level apply.</param>
     /// <param name="volume">0 (silent) or more; 1 plays the clip as made.</param>
     /// <param name="pitch">Playback speed, clamped to [1/8, 8]: 2 is an octave up and half as long.</param>
     /// <param name="pan">-1 (left only) to 1 (right only); 0 plays both sides at full level.</param>
@@ -86,11 +88,12 @@ public sealed partial class AudioMixer
 
     /// <summary>Moves the voice's own level (a factor on its volume, 1 at the start) to
     /// <paramref name="level"/> (0 to 1) over <paramref name="seconds"/>; with
-    /// <paramref name="stopAtSilence"/> the voice ends once it reaches 0. A voice that has ended is ignored.</summary>
+    /// <paramref name="stopAtSilence"/> the voice ends once it reaches 0. A voice that has ended, or was
+    /// stopped at once or taken over, is ignored.</summary>
     public void Fade(VoiceHandle handle, float level, float seconds, bool stopAtSilence = false)
     {
         int slot = Find(handle);
-        if (slot < 0) return;
+        if (slot < 0 || _voices[slot].Releasing) return;
         ref var voice = ref _voices[slot];
         voice.FadeTarget = Level(level);
         voice.FadeRate = Rate(voice.Fade, voice.FadeTarget, seconds);
@@ -106,7 +109,7 @@ public sealed partial class AudioMixer
         if (slot < 0) return VoiceHandle.None;
         var handle = Start(slot, clip, AudioBus.Music, 1f, 1f, 0f, fadeFrom, reserved: true, logVolume: fadeTo);
         ref var voice = ref _voices[slot];
-        voice.Position = clip.Length > 0 ? position % ((long)clip.Length << Voice.FractionBits) : 0;
+        voice.Position = position % voice.End;
         voice.FadeTarget = Level(fadeTo);
         voice.FadeRate = Rate(voice.Fade, voice.FadeTarget, seconds);
         return handle;

@@ -8,7 +8,8 @@ namespace Engine.Audio;
 /// whole a voice limit; starts beyond them take over the voice nearest its end, or are refused.
 /// <para>The engine loop calls <see cref="Advance"/> at the end of every frame. The sound of that frame is
 /// then mixed, as interleaved stereo float frames at <see cref="SampleRate"/>, into every output attached
-/// (the window's device, a WAV capture, a test's buffer). With no output, as in headless runs, voices only
+/// (the window's device, a WAV capture, a test's buffer); where voices add up past full scale the mix is
+/// bent smoothly below it instead of being cut off. With no output, as in headless runs, voices only
 /// move on without mixing, which costs almost nothing and starts, limits and ends the same voices on the
 /// same frames as mixing would. Main thread only; allocation-free once every clip has played once.</para>
 /// </summary>

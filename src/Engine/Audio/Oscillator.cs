@@ -4,6 +4,7 @@ namespace Engine.Audio;
 /// jumps (polyBLEP) so high notes do not fold back into harsh, off-key tones.</summary>
 internal static class Oscillator
 {
+    /// <param name="waveform">The shape; <see cref="Waveform.Noise"/> is not periodic and reads 0 here.</param>
     /// <param name="phase">Position in the period, in [0, 1).</param>
     /// <param name="increment">Phase advance per sample (frequency / sample rate), which sets the smoothing.</param>
     /// <param name="duty">Square wave's high share.</param>

@@ -13,6 +13,7 @@ public sealed partial class SoundRecipe
     /// </summary>
     public IReadOnlyList<string> Validate(int sampleRate = AudioMixer.SampleRate) => Validate(sampleRate, withLength: true);
 
+    /// <param name="sampleRate">The rate the recipe will be synthesised at.</param>
     /// <param name="withLength">False for an instrument, whose notes give its length.</param>
     internal List<string> Validate(int sampleRate, bool withLength)
     {

@@ -135,21 +135,31 @@ public class MixerLimitTests
         Assert.All(rig.Starts.Where(s => s.Clip == plain), s => Assert.Equal((1.25f, 0.5f), (s.Pitch, s.Volume)));
     }
 
-    [Fact]
-    public void Without_an_output_voices_start_limit_and_end_exactly_as_when_mixing()
+    [Theory]
+    [InlineData(1000, 1f)]
+    [InlineData(1, 0.2f)]
+    public void Without_an_output_voices_start_limit_and_end_exactly_as_when_mixing(int startsAsked, float chance)
     {
-        var mixing = new MixerRig(maxVoices: 8, withOutput: true);
-        var silent = new MixerRig(maxVoices: 8, withOutput: false);
         var sounds = MeleeSounds();
-        var counts = new List<(int, int)>[] { [], [] };
-        var rigs = new[] { mixing, silent };
-        for (int r = 0; r < 2; r++)
+        var runs = new[] { new MixerRig(maxVoices: 8, withOutput: true), new MixerRig(maxVoices: 8, withOutput: false) };
+        var counts = new List<int>[] { [], [] };
+        for (int r = 0; r < runs.Length; r++)
         {
-            var rig = rigs[r];
-            var list = counts[r];
-            Melee(rig, sounds, new RandomSource(9), frames: 240, () => list.Add((rig.Mixer.PlayingCount, rig.Mixer.ActiveVoiceCount)));
+            var rig = runs[r];
+            var random = new RandomSource(9);
+            for (int f = 0; f < 240; f++)
+            {
+                rig.Frame(() =>
+                {
+                    for (int i = 0; i < startsAsked; i++)
+                        if (random.Value < chance) rig.Mixer.Play(sounds[random.Range(0, sounds.Length)], pitch: random.Range(0.5f, 2f));
+                });
+                counts[r].Add(rig.Mixer.ActiveVoiceCount);
+                foreach (var sound in sounds) counts[r].Add(rig.Mixer.CountPlaying(sound));
+            }
         }
 
+        var (mixing, silent) = (runs[0], runs[1]);
         Assert.Equal(counts[0], counts[1]);
         Assert.Equal(mixing.Starts, silent.Starts);
         Assert.Equal(mixing.Mixer.FramesPlayed, silent.Mixer.FramesPlayed);

@@ -39,6 +39,19 @@ public class MixerVoiceTests
     }
 
     [Fact]
+    public void A_voice_stopped_at_once_cannot_be_faded_back_in()
+    {
+        var rig = new MixerRig();
+        var voice = rig.Mixer.Play(Signal.Constant("steady", 0.5f, 2.0));
+        rig.Frame();
+        rig.Mixer.Stop(voice);
+        rig.Mixer.Fade(voice, 1f, 0.1f);
+        rig.Frame(2);
+        Assert.False(rig.Mixer.IsPlaying(voice));
+        Assert.Equal(0f, rig.Left()[^1]);
+    }
+
+    [Fact]
     public void Stopping_over_time_fades_out_then_ends()
     {
         var rig = new MixerRig();
