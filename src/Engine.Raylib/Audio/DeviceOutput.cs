@@ -17,6 +17,13 @@ internal sealed unsafe class DeviceOutput : IAudioOutput, IDisposable
     /// start and hearing it.</summary>
     public const int BufferFrames = 2048;
 
+    /// <summary>Most seconds of sound the mixer plays in one frame for the device: the queue holds all of
+    /// it, so after a stalled frame the frame's starts are heard instead of dropped.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    /// <summary>The level raylib's pan law gives a stream at its default, centred pan of 0.5.</summary>
+    private const float CentrePanLevel = 0.6875f;
+
     private readonly AudioStream _stream;
     private readonly AudioStreamQueue _queue = new(BufferFrames);
     private readonly float[] _buffer = new float[BufferFrames * 2];
@@ -45,6 +52,10 @@ internal sealed unsafe class DeviceOutput : IAudioOutput, IDisposable
             log.Warning("The sound device gave no stream to play on; the game runs silent.");
             return null;
         }
+        // HACK: raylib pans every stream, centred ones included, by 0.5·x·(3 − x²) of its pan, so a
+        // centred stream comes out at 0.6875 of its level. The mix is already stereo and placed; this
+        // volume gives it back at its own level.
+        SetAudioStreamVolume(stream, 1f / CentrePanLevel);
         PlayAudioStream(stream);
         return new DeviceOutput(stream);
     }

@@ -10,15 +10,26 @@ public sealed partial class AudioMixer
     internal const float SoftClipKnee = 0.8f;
 
     /// <summary>
-    /// Plays the next <paramref name="seconds"/> of sound (the engine loop calls it at the end of every
-    /// frame with the frame's real time): fades move on, ended voices free their slots, and, when any output
-    /// is attached, the frames are mixed and written to each output in chunks. Fractions of a frame carry
-    /// over to the next call. Zero, negative or non-finite times play nothing.
+    /// Longest stretch of sound one <see cref="Advance"/> plays, in seconds (no limit unless set). A
+    /// device plays in real time: after a stalled frame, the whole stall's sound arriving at once would
+    /// have to be dropped, and with it the starts of that frame, so the window plays only this much.
+    /// </summary>
+    public float MaxAdvance
+    {
+        get;
+        set => field = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The longest advance must be a positive number of seconds.");
+    } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Plays the next <paramref name="seconds"/> of sound, at most <see cref="MaxAdvance"/> (the engine loop
+    /// calls it at the end of every frame with the frame's real time): fades move on, ended voices free
+    /// their slots, and, when any output is attached, the frames are mixed and written to each output in
+    /// chunks. Fractions of a frame carry over to the next call. Zero, negative or non-finite times play nothing.
     /// </summary>
     public void Advance(float seconds)
     {
         if (!(seconds > 0f) || !float.IsFinite(seconds)) return;
-        _pendingFrames += (double)seconds * SampleRate;
+        _pendingFrames += Math.Min(seconds, MaxAdvance) * (double)SampleRate;
         int frames = (int)_pendingFrames;
         _pendingFrames -= frames;
         while (frames > 0)

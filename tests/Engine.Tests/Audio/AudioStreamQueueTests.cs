@@ -56,7 +56,7 @@ public class AudioStreamQueueTests
             double dt = frameTime(frame);
             time += dt;
             device.RunUntil(time);
-            pending += dt * speed * AudioMixer.SampleRate;
+            pending += Math.Min(dt, DeviceOutput.MaxFrameSeconds) * speed * AudioMixer.SampleRate;
             for (int frames = (int)pending; frames > 0; frames -= AudioMixer.ChunkFrames)
             {
                 int chunk = Math.Min(frames, AudioMixer.ChunkFrames);
@@ -85,14 +85,14 @@ public class AudioStreamQueueTests
     }
 
     [Fact]
-    public void After_a_stall_the_device_is_silent_only_until_the_queue_has_filled_again()
+    public void After_a_stall_the_device_is_silent_only_until_the_queue_has_filled_again_and_drops_nothing()
     {
         var (device, queue, _) = Run(10.0, frame => frame == 300 ? 0.3 : 1.0 / 60.0);
 
-        // The stall's time, give or take a buffer, and none once the frames come again; the stalled
-        // frame's sound, arriving all at once, is mostly dropped rather than played late.
-        Assert.InRange(device.Silence, 0.3 - 2 * BufferSeconds, 0.3 + BufferSeconds);
-        Assert.InRange(queue.DroppedFrames, 0.1 * AudioMixer.SampleRate, 0.3 * AudioMixer.SampleRate);
+        // About the stall's time, and none once the frames come again; the stalled frame's sound (with
+        // the starts made in it) is kept, not dropped for arriving all at once.
+        Assert.InRange(device.Silence, 0.3 - 2 * BufferSeconds, 0.3 + 2 * BufferSeconds);
+        Assert.Equal(0, queue.DroppedFrames);
     }
 
     [Fact]

@@ -83,6 +83,18 @@ public class MixerVoiceTests
             rig.Starts);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.1f, 4410)]
+    [InlineData(0.05f, 0.1f, 2205)]
+    [InlineData(0.5f, float.PositiveInfinity, 22050)]
+    public void An_advance_plays_at_most_the_longest_advance(float seconds, float longest, long frames)
+    {
+        var rig = new MixerRig();
+        rig.Mixer.MaxAdvance = longest;
+        rig.Frame(1, seconds);
+        Assert.Equal(frames, rig.Mixer.FramesPlayed);
+    }
+
     [Fact]
     public void An_output_that_fails_is_logged_once_and_dropped_while_the_others_go_on()
     {
