@@ -25,21 +25,29 @@ public sealed partial class WindowHost : IDisposable
     private bool _disposed;
 
     /// <summary>Opens the window.</summary>
-    /// <exception cref="InvalidOperationException">No display is reachable (check <see cref="IsDisplayAvailable"/>
-    /// first), a window is already open, or the window or its shader could not be made.</exception>
+    /// <exception cref="NoDisplayException">No display is reachable (check <see cref="IsDisplayAvailable"/> first),
+    /// or the display refuses the connection.</exception>
+    /// <exception cref="InvalidOperationException">A window is already open, or the window or its shader could not
+    /// be made.</exception>
     public WindowHost(WindowOptions options, EngineServices services)
     {
+        const string Advice = "run under xvfb-run, or run headless";
         if (!IsDisplayAvailable())
-            throw new InvalidOperationException("No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), run under xvfb-run, or run headless.");
-        if (Interlocked.Exchange(ref _openWindows, 1) == 1)
-            throw new InvalidOperationException("A window is already open in this process.");
-
+            throw new NoDisplayException($"No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), {Advice}.");
+        if (!DisplayProbe.TryConnect(out var display))
+            throw new NoDisplayException($"The display refused the connection (is XAUTHORITY right?); {Advice}.");
         _services = services;
         Options = options;
         var application = services.Application;
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | (application.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0));
-        InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+        // Held until the window has its own connection, so the server does not reset in between.
+        using (display)
+        {
+            if (Interlocked.Exchange(ref _openWindows, 1) == 1)
+                throw new InvalidOperationException("A window is already open in this process.");
+            SetTraceLogLevel(TraceLogLevel.Warning);
+            SetConfigFlags(ConfigFlags.ResizableWindow | (application.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0));
+            InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+        }
         if (!IsWindowReady())
         {
             _openWindows = 0;
@@ -66,7 +74,8 @@ public sealed partial class WindowHost : IDisposable
         _audio = new WindowAudio(services.Audio, services.Log, options.AudioCapturePath);
     }
 
-    /// <summary>True when a window can open here; opening one without a display would end the process.</summary>
+    /// <summary>True when a display answers here; opening a window without one would end the process. Whether the
+    /// display lets this client in is known when the window opens (<see cref="NoDisplayException"/>).</summary>
     public static bool IsDisplayAvailable() => DisplayProbe.IsAvailable();
 
     /// <summary>The options the window was opened with.</summary>

@@ -5,8 +5,9 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Reads the window's devices into the frame's snapshot: keys, the mouse as the pointer (flipped to the
-/// engine's bottom-left origin), the wheel, and the first gamepad's left stick (+Y up, with a dead zone).
+/// Reads the window's devices into the frame's snapshot: keys (a key pressed and released between two
+/// polls too), the mouse as the pointer (flipped to the engine's bottom-left origin), the wheel, and the
+/// first gamepad's left stick (+Y up, with a dead zone).
 /// </summary>
 internal sealed class WindowInput : IInputSource
 {
@@ -22,6 +23,13 @@ internal sealed class WindowInput : IInputSource
         if (wheel != 0f) snapshot.AddScroll(wheel);
 
         foreach (var (key, raylib) in KeyMap.Pairs) snapshot.SetKey(key, IsKeyDown(raylib));
+        // A key pressed and released since the last poll is up again, but Raylib's queue of presses has it.
+        for (int code = GetKeyPressed(); code != 0; code = GetKeyPressed())
+        {
+            if (!KeyMap.TryGetKey(code, out var tapped) || snapshot.IsKeyHeld(tapped)) continue;
+            snapshot.SetKey(tapped, true);
+            snapshot.SetKey(tapped, false);
+        }
 
         snapshot.SetLeftStick(IsGamepadAvailable(0)
             ? ApplyDeadZone(new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY)))

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Engine;
 using Engine.Hosting;
+using Engine.Storage;
 
 namespace Game.Desktop;
 
@@ -20,8 +21,11 @@ internal static partial class Arena
     /// <param name="wallClock">Where the date comes from: the window reads it throughout, a headless run
     /// starts its simulated clock at it, so dates saved by one run mean real time in the next. Tests
     /// pass a clock of their own.</param>
-    internal static int Run(string[] args, TextWriter output, TextWriter error, IWallClock wallClock)
+    /// <param name="files">The file system of the data folder; tests pass one that fails on purpose.</param>
+    internal static int Run(string[] args, TextWriter output, TextWriter error, IWallClock wallClock, IFileOperations? files = null)
     {
+        output = new UnfailingWriter(output);
+        error = new UnfailingWriter(error);
         CommandLineOptions options;
         InputScript? script;
         try
@@ -33,6 +37,8 @@ internal static partial class Arena
                 return ExitOk;
             }
             script = LoadScript(options.InputPath);
+            if (options.DataDir != null && DataFolder.DescribeFileInTheWay(options.DataDir) is { } problem)
+                throw new CommandLineException($"--data-dir: {problem}");
         }
         catch (CommandLineException e)
         {
@@ -43,27 +49,33 @@ internal static partial class Arena
 
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         var services = options.Headless
-            ? EngineServices.Simulated(new SimulatedClock(wallClock.LocalNow), seed)
+            ? EngineServices.Simulated(new SimulatedClock(wallClock.UtcNow, timeZone: wallClock.TimeZone), seed)
             : new EngineServices(new SystemClock(), wallClock, seed);
         services.Log.AddSink(new ConsoleLogSink(output));
+        // From here on a stop request ends the run cleanly, also one that comes while the game starts.
+        using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
 
-        var folder = OpenDataFolder(options.DataDir, services, error);
+        var folder = OpenDataFolder(options.DataDir, services, error, files);
         if (folder == null) return ExitError;
         using (folder)
         {
             services.Log.Info($"{Name} {services.Application.Version} {(options.Headless ? "headless" : "window")}{(options.Dev ? " development build" : "")}, seed {seed}, data folder {folder.Path}");
+            int code;
             try
             {
-                return options.Headless ? RunHeadless(services, script, options, error) : RunWindow(services, script, options, error);
+                code = options.Headless ? RunHeadless(services, script, options, error) : RunWindow(services, script, options, error);
             }
             catch (Exception e)
             {
                 services.Log.Exception(e, "Stopped by an error");
-                error.WriteLine($"{Name}: stopped by an error: {e.Message} (details in {folder.LogPath})");
-                return ExitError;
+                error.WriteLine($"{Name}: stopped by an error: {e.Message}{(folder.LogPath is { } logFile ? $" (details in {logFile})" : "")}");
+                code = ExitError;
             }
+            // The log says it when it happens; a player who only sees the end learns it here.
+            if (folder.SaveFailure is { } failure) error.WriteLine($"{Name}: progress could not be saved to {folder.PreferencesPath}: {failure}");
+            return code;
         }
     }
 
@@ -71,7 +83,6 @@ internal static partial class Arena
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services, options.Autoplay);
-        using var stop = new StopOnInterrupt(services.Application);
         int ran = host.Run(new EngineLoop(scene, script), options.Frames);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);
@@ -80,6 +91,7 @@ internal static partial class Arena
     private static InputScript? LoadScript(string? path)
     {
         if (path == null) return null;
+        if (Directory.Exists(path)) throw new CommandLineException($"--input: {path} is a folder, not an input script");
         try
         {
             return InputScript.Load(path);
@@ -94,13 +106,13 @@ internal static partial class Arena
         }
     }
 
-    private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error)
+    private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error, IFileOperations? files)
     {
         string? path = dataDir;
         try
         {
             path ??= DataFolder.DefaultPath(Name, Environment.GetEnvironmentVariable);
-            return DataFolder.Open(path, Name, services);
+            return DataFolder.Open(path, Name, services, files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {

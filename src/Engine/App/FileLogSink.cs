@@ -1,23 +1,27 @@
 using System.Globalization;
 using System.Text;
+using Engine.Storage;
 
 namespace Engine;
 
 /// <summary>
-/// Appends each line to a file as "date time [LEVEL] message", flushed at once so a crash loses
-/// nothing already logged. Dates come from the engine's wall clock (simulated in headless runs).
+/// Appends each line to a file as "date time [LEVEL] message", written through at once so a crash loses
+/// nothing already logged. Dates come from the engine's wall clock (simulated in headless runs). A line
+/// that cannot be written (a full disk) is lost, and the next one is tried afresh.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly StreamWriter _writer;
     private readonly IWallClock _clock;
 
+    /// <param name="files">The file system; tests pass one that fails on purpose.</param>
     /// <exception cref="IOException">The file cannot be opened for writing.</exception>
-    public FileLogSink(string path, IWallClock clock)
+    /// <exception cref="UnauthorizedAccessException">The file or its folder is not writable.</exception>
+    public FileLogSink(string path, IWallClock clock, IFileOperations? files = null)
     {
         Path = path;
         _clock = clock;
-        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        var stream = (files ?? FileOperations.Instance).OpenAppend(path);
         _writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
     }
 
@@ -31,6 +35,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
         _writer.WriteLine($"{stamp} [{level.Label()}] {message}");
     }
 
-    /// <summary>Closes the file; remove the sink from its log first.</summary>
-    public void Dispose() => _writer.Dispose();
+    /// <summary>Closes the file; remove the sink from its log first. Never throws: it runs as the game ends.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            _writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // Only a line that could not be written before is lost; the file is closed all the same.
+        }
+    }
 }

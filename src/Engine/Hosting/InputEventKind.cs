@@ -6,8 +6,14 @@ public enum InputEventKind
     PointerDown,
     PointerMove,
     PointerUp,
+
+    /// <summary>The pointer goes down and up within the frame, as a quick tap does.</summary>
+    PointerTap,
     KeyDown,
     KeyUp,
+
+    /// <summary>The key goes down and up within the frame.</summary>
+    KeyTap,
     TouchDown,
     TouchMove,
     TouchUp,

@@ -10,14 +10,16 @@ namespace Engine.Hosting;
 /// 0   pointer down 270 480    # primary button pressed at (270, 480)
 /// 10  pointer move 300 400    # moves (held or not)
 /// 20  pointer up              # released where it is (or: pointer up X Y)
+/// 30  pointer tap 270 480     # down and up within the frame, as a quick tap
 /// 5   key W down              # key names as in Engine.Key, any case
 /// 50  key W up
+/// 55  key Escape tap          # down and up within the frame
 /// 60  touch 0 down 100 200    # finger 0 touches; it stays on the screen until its up
 /// 61  touch 0 move 120 200
 /// 90  touch 0 up
 /// </code>
-/// Lines are in frame order; each down has its up before the next down; each device (the pointer, one
-/// key, one finger) has at most one event per frame.
+/// Lines are in frame order; each down has its up before the next down or tap; each device (the pointer,
+/// one key, one finger) has at most one event per frame.
 /// </summary>
 public sealed class InputScript : IInputSource
 {
@@ -67,8 +69,16 @@ public sealed class InputScript : IInputSource
             case InputEventKind.PointerDown: snapshot.SetPointer(e.Position!.Value, true); break;
             case InputEventKind.PointerMove: snapshot.SetPointer(e.Position!.Value, snapshot.PrimaryButtonHeld); break;
             case InputEventKind.PointerUp: snapshot.SetPointer(e.Position ?? snapshot.PointerPosition, false); break;
+            case InputEventKind.PointerTap:
+                snapshot.SetPointer(e.Position!.Value, true);
+                snapshot.SetPointer(e.Position.Value, false);
+                break;
             case InputEventKind.KeyDown: snapshot.SetKey(e.Key, true); break;
             case InputEventKind.KeyUp: snapshot.SetKey(e.Key, false); break;
+            case InputEventKind.KeyTap:
+                snapshot.SetKey(e.Key, true);
+                snapshot.SetKey(e.Key, false);
+                break;
             case InputEventKind.TouchDown: _fingers.Add(new Finger(e.Finger, e.Position!.Value)); break;
             case InputEventKind.TouchMove: MoveFinger(e.Finger, e.Position!.Value, TouchPhase.Moved); break;
             case InputEventKind.TouchUp: MoveFinger(e.Finger, e.Position, TouchPhase.Ended); break;

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Engine.Hosting;
 
 /// <summary>Reads the text form of an input script (see <see cref="InputScript"/>) and checks that it can
-/// be played: events in frame order, downs and ups paired, one event per device per frame.</summary>
+/// be played: events in frame order, downs and ups paired, taps only while up, one event per device per frame.</summary>
 internal sealed class InputScriptParser(string source)
 {
     private static readonly Dictionary<string, Key> KeysByName =
@@ -36,7 +36,7 @@ internal sealed class InputScriptParser(string source)
     private void ParseLine(string[] words)
     {
         if (!int.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame))
-            throw Error($"expected a frame number (0 or more) at the start, found \"{words[0]}\"");
+            throw Error($"expected a frame number (0 or more) at the start, found {EchoedText.Quote(words[0])}");
         if (frame < _frame) throw Error($"frame {frame} comes after frame {_frame}; list events in frame order");
         if (frame > _frame) _usedThisFrame.Clear();
         _frame = frame;
@@ -47,13 +47,13 @@ internal sealed class InputScriptParser(string source)
             case "pointer": ParsePointer(words); break;
             case "key": ParseKey(words); break;
             case "touch": ParseTouch(words); break;
-            default: throw Error($"unknown device \"{words[1]}\"; expected pointer, key or touch");
+            default: throw Error($"unknown device {EchoedText.Quote(words[1])}; expected pointer, key or touch");
         }
     }
 
     private void ParsePointer(string[] words)
     {
-        string action = Word(words, 2, "down, move or up");
+        string action = Word(words, 2, "down, move, up or tap");
         Claim("pointer", "the pointer");
         switch (action)
         {
@@ -70,15 +70,19 @@ internal sealed class InputScriptParser(string source)
                 _pointerDown = false;
                 Add(InputEventKind.PointerUp, OptionalPosition(words, 3));
                 break;
-            default: throw Error($"unknown pointer action \"{action}\"; expected down, move or up");
+            case "tap":
+                if (_pointerDown) throw Error("the pointer is down; a tap starts with it up");
+                Add(InputEventKind.PointerTap, RequiredPosition(words, 3));
+                break;
+            default: throw Error($"unknown pointer action {EchoedText.Quote(action)}; expected down, move, up or tap");
         }
     }
 
     private void ParseKey(string[] words)
     {
         string name = Word(words, 2, "a key name");
-        if (!KeysByName.TryGetValue(name, out var key)) throw Error($"unknown key \"{name}\" (names such as W, Space, Left, Escape, Digit1, F11)");
-        string action = Word(words, 3, "down or up");
+        if (!KeysByName.TryGetValue(name, out var key)) throw Error($"unknown key {EchoedText.Quote(name)} (names such as W, Space, Left, Escape, Digit1, F11)");
+        string action = Word(words, 3, "down, up or tap");
         EndOfLine(words, 4);
         Claim("key " + key, $"key {key}");
         switch (action)
@@ -91,7 +95,11 @@ internal sealed class InputScriptParser(string source)
                 if (!_keysDown.Remove(key)) throw Error($"key {key} is not down");
                 Add(InputEventKind.KeyUp, null, key: key);
                 break;
-            default: throw Error($"unknown key action \"{action}\"; expected down or up");
+            case "tap":
+                if (_keysDown.Contains(key)) throw Error($"key {key} is down; a tap starts with it up");
+                Add(InputEventKind.KeyTap, null, key: key);
+                break;
+            default: throw Error($"unknown key action {EchoedText.Quote(action)}; expected down, up or tap");
         }
     }
 
@@ -99,7 +107,7 @@ internal sealed class InputScriptParser(string source)
     {
         string id = Word(words, 2, "a finger number");
         if (!int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int finger))
-            throw Error($"expected a finger number (0 or more), found \"{id}\"");
+            throw Error($"expected a finger number (0 or more), found {EchoedText.Quote(id)}");
         string action = Word(words, 3, "down, move or up");
         Claim("touch " + finger, $"finger {finger}");
         bool isDown = _fingersDown.Contains(finger);
@@ -119,15 +127,15 @@ internal sealed class InputScriptParser(string source)
                 _fingersDown.Remove(finger);
                 Add(InputEventKind.TouchUp, OptionalPosition(words, 4), finger: finger);
                 break;
-            default: throw Error($"unknown touch action \"{action}\"; expected down, move or up");
+            default: throw Error($"unknown touch action {EchoedText.Quote(action)}; expected down, move or up");
         }
     }
 
     private void Add(InputEventKind kind, Vector2? position, Key key = Key.None, int finger = 0) =>
         _events.Add(new InputEvent(_frame, _line, kind, position, key, finger));
 
-    /// <summary>Two events of one device in one frame would hide each other (a press and a release in
-    /// the same snapshot read as neither), so each device gets at most one per frame.</summary>
+    /// <summary>Two events of one device in one frame would hide each other (a move after a down, say), so
+    /// each device gets at most one per frame; a press and a release within one frame is written as a tap.</summary>
     private void Claim(string device, string what)
     {
         if (!_usedThisFrame.Add(device)) throw Error($"a second event for {what} in frame {_frame}; give each its own frame");
@@ -135,7 +143,7 @@ internal sealed class InputScriptParser(string source)
 
     private Vector2 RequiredPosition(string[] words, int at)
     {
-        if (words.Length < at + 2) throw Error($"expected X and Y after \"{string.Join(' ', words[1..at])}\"");
+        if (words.Length < at + 2) throw Error($"expected X and Y after {EchoedText.Quote(string.Join(' ', words[1..at]))}");
         return Position(words, at);
     }
 
@@ -155,16 +163,16 @@ internal sealed class InputScriptParser(string source)
     private float Number(string word)
     {
         if (!float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
-            throw Error($"\"{word}\" is not a number");
+            throw Error($"{EchoedText.Quote(word)} is not a number");
         return value;
     }
 
     private string Word(string[] words, int at, string expected) =>
-        at < words.Length ? words[at] : throw Error($"expected {expected} after \"{string.Join(' ', words[1..at])}\"");
+        at < words.Length ? words[at] : throw Error($"expected {expected} after {EchoedText.Quote(string.Join(' ', words[1..at]))}");
 
     private void EndOfLine(string[] words, int length)
     {
-        if (words.Length > length) throw Error($"unexpected \"{words[length]}\" at the end of the line");
+        if (words.Length > length) throw Error($"unexpected {EchoedText.Quote(words[length])} at the end of the line");
     }
 
     private InputScriptException Error(string problem) => new(source, _line, problem);

@@ -49,6 +49,10 @@ public sealed class InputSnapshot
     /// <summary>The key came up this frame.</summary>
     public bool IsKeyReleased(Key key) => _released.Contains(key);
 
+    /// <summary>Claims this frame's press of the key: true for the first caller only, after which
+    /// <see cref="IsKeyPressed"/> reads false, so one press drives one action (the key stays held).</summary>
+    public bool TakeKeyPress(Key key) => _pressed.Remove(key);
+
     /// <summary>Starts a new frame: presses and releases of the last frame end, held keys stay held.</summary>
     public void BeginFrame()
     {
@@ -63,16 +67,19 @@ public sealed class InputSnapshot
     /// <summary>Reports a finger for this frame (input sources only).</summary>
     public void AddTouch(Touch touch) => _touches.Add(touch);
 
-    /// <summary>Reports the mouse for this frame; pressed and released follow from the previous frame's button (input sources only).</summary>
+    /// <summary>Reports the mouse for this frame (input sources only). Pressed and released follow from the
+    /// button's previous state and add up over the frame: a source that saw the button go down and up since
+    /// the last frame (a quick tap) reports held, then not held, and the frame has both a press and a release.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
-        PrimaryButtonPressed = held && !PrimaryButtonHeld;
-        PrimaryButtonReleased = !held && PrimaryButtonHeld;
+        if (held && !PrimaryButtonHeld) PrimaryButtonPressed = true;
+        else if (!held && PrimaryButtonHeld) PrimaryButtonReleased = true;
         PrimaryButtonHeld = held;
         PointerPosition = position;
     }
 
-    /// <summary>Reports a key's state; pressed and released follow from its previous state (input sources only).</summary>
+    /// <summary>Reports a key's state (input sources only); pressed and released follow from its previous
+    /// state and add up over the frame, as for the mouse.</summary>
     public void SetKey(Key key, bool held)
     {
         if (held && _held.Add(key)) _pressed.Add(key);

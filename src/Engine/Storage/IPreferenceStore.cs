@@ -38,4 +38,9 @@ public interface IPreferenceStore
 
     /// <summary>Writes every change to lasting storage.</summary>
     void Save();
+
+    /// <summary>Keeps a copy of the text under <paramref name="key"/> where later saves do not reach it, with a
+    /// log line that says where: for a saved record that cannot be read and is about to be replaced. The key
+    /// itself is left as it is. An absent key, or one holding another kind, keeps nothing.</summary>
+    void KeepAside(string key);
 }

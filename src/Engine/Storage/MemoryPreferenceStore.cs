@@ -62,6 +62,15 @@ public class MemoryPreferenceStore : IPreferenceStore
     /// <summary>Counts the call; the values stay in memory.</summary>
     public virtual void Save() => SaveCount++;
 
+    /// <summary>The texts <see cref="KeepAside"/> kept, oldest first.</summary>
+    public List<(string Key, string Text)> KeptAside { get; } = [];
+
+    /// <summary>Adds the text to <see cref="KeptAside"/>.</summary>
+    public virtual void KeepAside(string key)
+    {
+        if (Strings.TryGetValue(key, out var text)) KeptAside.Add((key, text));
+    }
+
     private void Forget(string key)
     {
         Ints.Remove(key);

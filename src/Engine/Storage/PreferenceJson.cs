@@ -13,6 +13,9 @@ internal static class PreferenceJson
 {
     private const string IntsMember = "ints", FloatsMember = "floats", StringsMember = "strings";
 
+    /// <summary>How much of a skipped value the log line quotes.</summary>
+    private const int ExcerptLength = 80;
+
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
@@ -36,13 +39,21 @@ internal static class PreferenceJson
         return buffer.ToArray();
     }
 
-    /// <summary>Reads a file's bytes into <paramref name="target"/>. Members other than the three are ignored,
-    /// so a file written by a later version still loads.</summary>
-    /// <exception cref="FormatException">The bytes are not a preference file; the message says where.</exception>
-    public static void Read(byte[] bytes, IPreferenceStore target)
+    /// <summary>Reads a file's bytes into <paramref name="target"/>, all it can: an entry that does not hold a
+    /// value of its kind (or a member of the three that is not an object) is skipped, and an unpaired
+    /// surrogate escape in a text becomes U+FFFD. Members other than the three are ignored, so a file written
+    /// by a later version still loads.</summary>
+    /// <returns>What was skipped or repaired, one line each, for the log.</returns>
+    /// <exception cref="FormatException">The bytes are not a preference file at all; the message says why.</exception>
+    public static List<string> Read(byte[] bytes, IPreferenceStore target)
     {
         // The reader checks the structure, not the text inside strings, so check the encoding first.
         if (!Utf8.IsValid(bytes)) throw new FormatException("not UTF-8 text");
+        var problems = new List<string>();
+        bytes = (byte[])bytes.Clone();
+        int repaired = SurrogateEscapes.Repair(bytes);
+        if (repaired > 0) problems.Add($"{repaired} unpaired surrogate escape(s) in its texts read as U+FFFD");
+
         JsonDocument document;
         try
         {
@@ -60,12 +71,13 @@ internal static class PreferenceJson
             {
                 switch (member.Name)
                 {
-                    case IntsMember: ReadMember<int>(member, ReadInt, target.SetInt); break;
-                    case FloatsMember: ReadMember<float>(member, ReadFloat, target.SetFloat); break;
-                    case StringsMember: ReadMember<string>(member, ReadString, target.SetString); break;
+                    case IntsMember: ReadMember<int>(member, JsonIntegers.TryRead, "a whole number", target.SetInt, problems); break;
+                    case FloatsMember: ReadMember<float>(member, ReadFloat, "a float", target.SetFloat, problems); break;
+                    case StringsMember: ReadMember<string>(member, ReadString, "a text", target.SetString, problems); break;
                 }
             }
         }
+        return problems;
     }
 
     private static void WriteMember<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, T> values, Action<Utf8JsonWriter, T> writeValue)
@@ -88,21 +100,18 @@ internal static class PreferenceJson
 
     private delegate bool ValueReader<T>(JsonElement element, out T value);
 
-    private static void ReadMember<T>(JsonProperty member, ValueReader<T> readValue, Action<string, T> store)
+    private static void ReadMember<T>(JsonProperty member, ValueReader<T> readValue, string expected, Action<string, T> store, List<string> problems)
     {
-        if (member.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{member.Name}\" is not an object");
+        if (member.Value.ValueKind != JsonValueKind.Object)
+        {
+            problems.Add($"\"{member.Name}\" holds {Excerpt(member.Value)}, not an object; skipped");
+            return;
+        }
         foreach (var entry in member.Value.EnumerateObject())
         {
-            if (!readValue(entry.Value, out var value))
-                throw new FormatException($"\"{member.Name}\".\"{entry.Name}\" holds {entry.Value.ValueKind}, not a valid value of its kind");
-            store(entry.Name, value);
+            if (readValue(entry.Value, out var value)) store(entry.Name, value);
+            else problems.Add($"\"{member.Name}\".\"{entry.Name}\" holds {Excerpt(entry.Value)}, not {expected}; skipped");
         }
-    }
-
-    private static bool ReadInt(JsonElement element, out int value)
-    {
-        value = 0;
-        return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out value);
     }
 
     private static bool ReadFloat(JsonElement element, out float value)
@@ -123,5 +132,11 @@ internal static class PreferenceJson
     {
         value = element.ValueKind == JsonValueKind.String ? element.GetString()! : "";
         return element.ValueKind == JsonValueKind.String;
+    }
+
+    private static string Excerpt(JsonElement value)
+    {
+        string text = value.GetRawText();
+        return text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "…";
     }
 }

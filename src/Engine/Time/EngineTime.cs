@@ -47,7 +47,7 @@ public sealed class EngineTime(IUptimeSource uptime, IWallClock wallClock)
     /// <summary>The uptime source's reading now.</summary>
     public long UptimeMilliseconds => Uptime.UptimeMilliseconds;
 
-    /// <summary>The wall clock's reading now.</summary>
+    /// <summary>The wall clock's local reading now.</summary>
     public DateTime LocalNow => WallClock.LocalNow;
 
     internal void Advance(float unscaledDelta)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Engine;
 
-/// <summary>The machine's real clocks: uptime from a monotonic counter, the local wall-clock time.</summary>
+/// <summary>The machine's real clocks: uptime from a monotonic counter, the wall clock in the machine's time zone.</summary>
 public sealed class SystemClock : IUptimeSource, IWallClock
 {
     private static readonly long BootOffsetMs = ReadBootOffset();
@@ -11,7 +11,13 @@ public sealed class SystemClock : IUptimeSource, IWallClock
     /// <inheritdoc/>
     public long UptimeMilliseconds => BootOffsetMs + _sinceStart.ElapsedMilliseconds;
 
+    /// <inheritdoc/>
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
 #pragma warning disable RS0030 // the one place that reads the real clocks
+
+    /// <inheritdoc/>
+    public DateTime UtcNow => DateTime.UtcNow;
 
     /// <inheritdoc/>
     public DateTime LocalNow => DateTime.Now;

@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// The standard touch-and-mouse input module. Each frame: touches by finger id when there are any,
-/// otherwise the mouse's primary button as finger 0; the wheel goes to the scroll handler under the
+/// otherwise the mouse's primary button as finger 0 (a press and a release within one frame is a whole
+/// click: down, up and click at once); the wheel goes to the scroll handler under the
 /// mouse. A press goes to the topmost target; moving past the drag threshold begins a drag of the first
 /// drag handler from the pressed object upwards (a drag taken by another object cancels the press and its
 /// click); the release goes to the pressed object and clicks it when the pointer is still over it.
@@ -72,10 +73,15 @@ public partial class PointerInputModule(EventSystem eventSystem)
         var data = GetPointer(0);
         _touchedThisFrame.Add(0);
         var position = input.PointerPosition;
+        // Both edges in one frame: the button went up and down (or down and up) between two frames. A press
+        // held from before ends first, with its click.
+        if (data.IsPressed && input.PrimaryButtonPressed && input.PrimaryButtonReleased) ProcessRelease(data, position, allowClick: true);
         if (input.PrimaryButtonPressed)
         {
             if (data.IsPressed) ProcessRelease(data, data.Position, allowClick: false);
             ProcessPress(data, position);
+            // Pressed and released between two frames (a quick tap): the whole click happens now.
+            if (!input.PrimaryButtonHeld) ProcessRelease(data, position, allowClick: input.PrimaryButtonReleased);
         }
         else if (data.IsPressed)
         {

@@ -43,7 +43,8 @@ public sealed class GameInitializeState : GameState
     /// <summary>
     /// Credits one energy per whole restore interval since the stored date, up to the maximum, and moves
     /// the date on by the whole intervals only, so the unfinished one carries over. A date in the future
-    /// (the device clock set back) takes energy away and stays as it is.
+    /// (the device clock set back) credits nothing and stays as it is. Time is counted in UTC, so a
+    /// daylight-saving change neither adds nor takes away an hour.
     /// </summary>
     public void RestoreEnergyFromLastSession()
     {
@@ -51,9 +52,9 @@ public sealed class GameInitializeState : GameState
         if (model.Energy >= _config.EnergyMax) return;
 
         int interval = _config.EnergyRestoreInterval;
-        var now = DateUtils.Now;
+        var now = DateUtils.UtcNow;
         var last = PlayerPrefs.HasKey(GameConstants.EnergyRestoreLastDateKey)
-            ? DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey)
+            ? DateUtils.LoadDateUtc(GameConstants.EnergyRestoreLastDateKey)
             : now;
         double elapsed = (now - last).TotalSeconds;
         // A stored date in the future means the device clock went back: credit nothing rather than

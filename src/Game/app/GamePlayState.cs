@@ -46,6 +46,7 @@ public sealed partial class GamePlayState : GameState
 
         _context.Install(_gameManager, _levelManager, _levelView);
         _context.ApplyInstall();
+        HoldUnderAdBreaks();
 
         var player = new PlayerController(_gameView.PlayerView, new PlayerModel(_config), _context);
         player.View.Position = System.Numerics.Vector3.Zero;
@@ -75,6 +76,7 @@ public sealed partial class GamePlayState : GameState
         _levelManager.ON_LEVEL_END -= OnLevelEnd;
         _gameView.Joystick.ON_FIRST_TOUCH -= OnFirstTouch;
         _timer.TICK -= OnTickDelayShowHud;
+        StopHoldingUnderAdBreaks();
         _hudManager.HideAdditional<GamePlayHudMediator>();
 
         _gameView.Joystick.SetEnable(false);

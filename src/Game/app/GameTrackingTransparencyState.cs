@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Managers;
 using Game.UI;
 using Game.UI.Hud;
 using Injection;
@@ -12,6 +13,10 @@ namespace Game.States;
 /// </summary>
 public sealed class GameTrackingTransparencyState : GameState
 {
+    // The operating system's consent request goes through it on a phone; a desktop asks nothing.
+#pragma warning disable CS0414
+    [Inject] private iOSAuthorizationTrackingManager _iOSAuthorizationTrackingManager = null!;
+#pragma warning restore CS0414
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private Context _context = null!;

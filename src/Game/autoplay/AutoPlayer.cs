@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Ads.Networks;
+using Game.Config;
+using Game.Managers;
 using Game.States;
 using Game.UI;
 using Game.UI.Hud;
@@ -62,8 +65,8 @@ public sealed partial class AutoPlayer : Behaviour
         }
 
         if (Shown<SkillSelectionHudView>() is { } skills) PickSkill(skills);
-        else if (Shown<VictoryHudView>() is { } victory) Confirm(victory);
-        else if (Shown<DefeatHudView>() is { } defeat) Confirm(defeat);
+        else if (Shown<VictoryHudView>() is { } victory) Confirm(victory, context);
+        else if (Shown<DefeatHudView>() is { } defeat) Confirm(defeat, context);
         else if (Shown<LeaveGameplayHudView>() is { } leave) Answer(leave, leave.ContinueButton);
         else if (Shown<PauseHudView>() is { } pause) Answer(pause, pause.ContinueButton);
         else Steer(context);
@@ -88,10 +91,15 @@ public sealed partial class AutoPlayer : Behaviour
         if (!view.GameObject.ActiveInHierarchy) SkillsPicked++;
     }
 
-    private void Confirm(ResultHudView view)
+    /// <summary>Logs how the battle went, for the lab and for comparing runs, then taps confirm.</summary>
+    private void Confirm(ResultHudView view, Context context)
     {
         Release();
         if (!Waited(view)) return;
+        var level = context.Get<LevelManager>().Model;
+        float health = context.Get<GameManager>().Player?.Model.GetAttribute(UnitAttributeType.Health) ?? 0f;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Autoplay's battle: {0} s, {1} kills, {2} cash, {3} green gems, {4} health left, {5} skills picked",
+            level.Elapsed, level.EnemiesKilled, level.Cash, level.GemsGreen, health, SkillsPicked));
         Log.Info($"Autoplay confirms the {(view is VictoryHudView ? "victory" : "defeat")} screen");
         Tap(view.ConfirmButton);
         if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;

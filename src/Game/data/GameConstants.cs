@@ -32,11 +32,16 @@ public static class GameConstants
 
     public static bool IsDebugIPad() => IsDebugBuild() && DeviceInfo.Model.StartsWith("iPad", StringComparison.Ordinal);
 
-    /// <summary>A new serial number for an owned weapon or cloth; serials are never reused.</summary>
+    /// <summary>A new serial number for an owned weapon or cloth. Serials are not reused while the 32-bit
+    /// range lasts; at its end the counter stays at the last one (logged) rather than wrap round to serials
+    /// in use.</summary>
     public static int GetSerial()
     {
         int serial = PlayerPrefs.GetInt(SerialNumberKey, FirstSerialNumber);
-        PlayerPrefs.SetInt(SerialNumberKey, serial + 1);
+        if (serial == int.MaxValue)
+            Log.Error($"Serial numbers are used up: the counter stays at {serial}, which may be in use already");
+        else
+            PlayerPrefs.SetInt(SerialNumberKey, serial + 1);
         PlayerPrefs.Save();
         return serial;
     }

@@ -1,12 +1,12 @@
-using System.Text.Json;
 using Game.Config;
 
 namespace Game.Domain;
 
 public sealed partial class GameModel
 {
-    /// <summary>The saved model, or a new one with the configured defaults (saved at once).
-    /// An unreadable text is logged and overwritten with the defaults.</summary>
+    /// <summary>The saved model, or a new one with the configured defaults (saved at once). A member that
+    /// cannot be read is skipped (logged) and a value out of range corrected (logged, see <see cref="Correct"/>);
+    /// a text that cannot be read at all is logged and kept aside before the defaults are saved over it.</summary>
     public static GameModel Load(GameConfig config)
     {
         var text = PlayerPrefs.GetString(GameConstants.GameModelKey);
@@ -18,11 +18,13 @@ public sealed partial class GameModel
         {
             model = FromJson(text);
         }
-        catch (Exception e) when (e is JsonException or FormatException)
+        catch (Exception e) when (JsonRecordReader.IsUnreadable(e))
         {
             Log.Exception(e);
+            PlayerPrefs.KeepAside(GameConstants.GameModelKey);
             return Fresh(config);
         }
+        model.Correct();
         model.Check(config);
         return model;
     }
@@ -52,24 +54,25 @@ public sealed partial class GameModel
         .Bool(nameof(IsChanged), IsChanged)
         .ToString();
 
-    /// <summary>Members in any order; unknown ones are skipped, missing ones stay at zero.
-    /// Throws <see cref="JsonException"/> or <see cref="FormatException"/> for a text that is not such a record.</summary>
+    /// <summary>Members in any order; unknown ones are skipped, missing ones stay at zero, and so do members
+    /// that hold no value of their type (logged). Throws what <see cref="JsonRecordReader.IsUnreadable"/> accepts for a text
+    /// that is not a record at all.</summary>
     public static GameModel FromJson(string text)
     {
-        using var document = JsonRecordReader.ParseObject(text);
+        using var reader = JsonRecordReader.Parse(text, GameConstants.GameModelKey);
         var model = new GameModel();
-        foreach (var member in document.RootElement.EnumerateObject())
+        foreach (var member in reader.Members)
         {
             switch (member.Name)
             {
-                case nameof(Level): model.Level = JsonRecordReader.Int(member); break;
-                case nameof(Energy): model.Energy = JsonRecordReader.Int(member); break;
-                case nameof(Gems): model.Gems = JsonRecordReader.Int(member); break;
-                case nameof(Cash): model.Cash = JsonRecordReader.Int(member); break;
-                case nameof(LevelDurationMax): model.LevelDurationMax = JsonRecordReader.Float(member); break;
-                case nameof(IsVibration): model.IsVibration = JsonRecordReader.Bool(member); break;
-                case nameof(IsNoAds): model.IsNoAds = JsonRecordReader.Bool(member); break;
-                case nameof(IsChanged): model.IsChanged = JsonRecordReader.Bool(member); break;
+                case nameof(Level): reader.Int(member, ref model.Level); break;
+                case nameof(Energy): reader.Int(member, ref model.Energy); break;
+                case nameof(Gems): reader.Int(member, ref model.Gems); break;
+                case nameof(Cash): reader.Int(member, ref model.Cash); break;
+                case nameof(LevelDurationMax): reader.Float(member, ref model.LevelDurationMax); break;
+                case nameof(IsVibration): reader.Bool(member, ref model.IsVibration); break;
+                case nameof(IsNoAds): reader.Bool(member, ref model.IsNoAds); break;
+                case nameof(IsChanged): reader.Bool(member, ref model.IsChanged); break;
             }
         }
         return model;

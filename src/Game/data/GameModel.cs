@@ -46,14 +46,15 @@ public sealed partial class GameModel : Observable
         }
     }
 
-    /// <summary>Adds cash, energy or pink gems without a cap; green gems only count inside a battle.</summary>
+    /// <summary>Adds cash, energy or pink gems without a cap but the 32-bit range (a sum beyond it stays at its
+    /// end, logged); green gems only count inside a battle.</summary>
     public void SaveResource(ResourceItemType type, int amount)
     {
         switch (type)
         {
-            case ResourceItemType.Cash: Cash += amount; break;
-            case ResourceItemType.Energy: Energy += amount; break;
-            case ResourceItemType.GemsPink: Gems += amount; break;
+            case ResourceItemType.Cash: Cash = AddSaturated(nameof(Cash), Cash, amount); break;
+            case ResourceItemType.Energy: Energy = AddSaturated(nameof(Energy), Energy, amount); break;
+            case ResourceItemType.GemsPink: Gems = AddSaturated(nameof(Gems), Gems, amount); break;
         }
         Save();
         SetChanged();

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Game.Config;
 using Game.Domain;
 
@@ -34,7 +33,8 @@ public sealed partial class PlayerData
     public Dictionary<int, int> ClothLevels = [];
 
     /// <summary>The saved record, or the starting equipment (not yet saved unless
-    /// <see cref="GameConfig.AddAllEquipment"/> is set). An unreadable text is logged and replaced.</summary>
+    /// <see cref="GameConfig.AddAllEquipment"/> is set). A member or an entry that cannot be read is skipped
+    /// (logged); a text that cannot be read at all is logged, kept aside and replaced.</summary>
     public static PlayerData Load(GameConfig config)
     {
         var text = PlayerPrefs.GetString(GameConstants.PlayerDataKey);
@@ -44,9 +44,10 @@ public sealed partial class PlayerData
             {
                 return FromJson(text);
             }
-            catch (Exception e) when (e is JsonException or FormatException)
+            catch (Exception e) when (JsonRecordReader.IsUnreadable(e))
             {
                 Log.Exception(e);
+                PlayerPrefs.KeepAside(GameConstants.PlayerDataKey);
             }
         }
         var data = new PlayerData();
@@ -69,22 +70,23 @@ public sealed partial class PlayerData
         .IntMap(nameof(ClothLevels), ClothLevels)
         .ToString();
 
-    /// <summary>Unknown members are skipped, missing ones keep a new record's value. Throws
-    /// <see cref="JsonException"/> or <see cref="FormatException"/> for a text that is not such a record.</summary>
+    /// <summary>Unknown members are skipped; missing ones, and those that hold no value of their type (logged),
+    /// keep a new record's value; a bad entry of a map or the list is left out (logged). Throws what
+    /// <see cref="JsonRecordReader.IsUnreadable"/> accepts for a text that is not a record at all.</summary>
     public static PlayerData FromJson(string text)
     {
-        using var document = JsonRecordReader.ParseObject(text);
+        using var reader = JsonRecordReader.Parse(text, GameConstants.PlayerDataKey);
         var data = new PlayerData();
-        foreach (var member in document.RootElement.EnumerateObject())
+        foreach (var member in reader.Members)
         {
             switch (member.Name)
             {
-                case nameof(EquippedWeapon): data.EquippedWeapon = JsonRecordReader.Int(member); break;
-                case nameof(StoredWeapons): data.StoredWeapons = JsonRecordReader.IntMap(member); break;
-                case nameof(WeaponLevels): data.WeaponLevels = JsonRecordReader.IntMap(member); break;
-                case nameof(EquippedCloth): data.EquippedCloth = JsonRecordReader.IntList(member); break;
-                case nameof(StoredCloth): data.StoredCloth = JsonRecordReader.IntMap(member); break;
-                case nameof(ClothLevels): data.ClothLevels = JsonRecordReader.IntMap(member); break;
+                case nameof(EquippedWeapon): reader.Int(member, ref data.EquippedWeapon); break;
+                case nameof(StoredWeapons): reader.IntMap(member, ref data.StoredWeapons); break;
+                case nameof(WeaponLevels): reader.IntMap(member, ref data.WeaponLevels); break;
+                case nameof(EquippedCloth): reader.IntList(member, ref data.EquippedCloth); break;
+                case nameof(StoredCloth): reader.IntMap(member, ref data.StoredCloth); break;
+                case nameof(ClothLevels): reader.IntMap(member, ref data.ClothLevels); break;
             }
         }
         return data;

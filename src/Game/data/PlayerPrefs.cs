@@ -26,6 +26,10 @@ public static class PlayerPrefs
 
     public static void DeleteAll() => _store.DeleteAll();
 
+    /// <summary>Keeps a copy of the text under the key out of the way of later saves (in the data folder, on a
+    /// desktop), for a saved record that cannot be read and is about to be replaced.</summary>
+    public static void KeepAside(string key) => _store.KeepAside(key);
+
     /// <summary>Flushes the store. A failed write is logged and the game goes on with the values in memory.</summary>
     public static void Save()
     {

@@ -19,48 +19,65 @@ public static partial class DateUtils
     /// <summary>The local date and time on the bound wall clock.</summary>
     public static DateTime Now => _clock.LocalNow;
 
+    /// <summary>The moment now on the bound wall clock, in UTC: what elapsed wall time is counted on, so that a
+    /// daylight-saving change does not count as time passing.</summary>
+    public static DateTime UtcNow => _clock.UtcNow;
+
     /// <summary>
-    /// The date stored under <paramref name="key"/>, as local time; the current time when the key is
-    /// absent or holds something that is not a stored date (logged).
+    /// The date stored under <paramref name="key"/>, as local time in the wall clock's zone; the current time
+    /// when the key is absent or holds something that is not a stored date (logged).
     /// </summary>
     public static DateTime LoadDate(string key)
     {
-        if (!PlayerPrefs.HasKey(key)) return _clock.LocalNow;
-
-        string text = PlayerPrefs.GetString(key);
-        if (TryDecode(text, out var date)) return date;
-
-        Log.Warning($"Stored date \"{key}\" is unreadable (\"{text}\"); counting from now.");
-        return _clock.LocalNow;
+        if (!TryLoad(key, out long ticks, out var kind)) return _clock.LocalNow;
+        return kind == DateTimeKind.Local
+            ? TimeZoneInfo.ConvertTimeFromUtc(new DateTime(ticks, DateTimeKind.Utc), _clock.TimeZone)
+            : new DateTime(ticks, kind);
     }
 
-    /// <summary>Stores the date under <paramref name="key"/> and flushes the store.</summary>
+    /// <summary>
+    /// The moment stored under <paramref name="key"/>, in UTC; the current moment when the key is absent or
+    /// holds something that is not a stored date (logged). A plain tick count without a kind is taken as UTC.
+    /// </summary>
+    public static DateTime LoadDateUtc(string key) =>
+        TryLoad(key, out long ticks, out _) ? new DateTime(ticks, DateTimeKind.Utc) : _clock.UtcNow;
+
+    /// <summary>Stores the date under <paramref name="key"/> and flushes the store. A UTC date is stored as it
+    /// is; any other is read as local time in the wall clock's zone.</summary>
     public static void SaveDate(string key, DateTime date)
     {
-        PlayerPrefs.SetString(key, Encode(date).ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetString(key, (ToUtc(date).Ticks | LocalKindBit).ToString(CultureInfo.InvariantCulture));
         PlayerPrefs.Save();
     }
 
-    private static long Encode(DateTime date) => date.ToUniversalTime().Ticks | LocalKindBit;
-
-    private static bool TryDecode(string text, out DateTime date)
+    private static DateTime ToUtc(DateTime date)
     {
-        date = default;
-        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long value)) return false;
+        if (date.Kind == DateTimeKind.Utc) return date;
+        var wall = DateTime.SpecifyKind(date, DateTimeKind.Unspecified);
+        var zone = _clock.TimeZone;
+        // A wall time that a daylight-saving change skips names no moment; it is read at the zone's standard offset.
+        return zone.IsInvalidTime(wall)
+            ? DateTime.SpecifyKind(wall - zone.BaseUtcOffset, DateTimeKind.Utc)
+            : TimeZoneInfo.ConvertTimeToUtc(wall, zone);
+    }
 
-        long ticks = value & TicksMask;
-        if (ticks > DateTime.MaxValue.Ticks) return false;
+    /// <summary>The stored ticks and their kind: <see cref="DateTimeKind.Local"/> for the game's own form, whose
+    /// ticks count UTC; otherwise a plain tick count of the kind its bits give (never written by the game).</summary>
+    private static bool TryLoad(string key, out long ticks, out DateTimeKind kind)
+    {
+        ticks = 0;
+        kind = DateTimeKind.Unspecified;
+        if (!PlayerPrefs.HasKey(key)) return false;
 
-        if ((value & LocalKindBit) != 0)
+        string text = PlayerPrefs.GetString(key);
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long value) && (value & TicksMask) <= DateTime.MaxValue.Ticks)
         {
-            date = new DateTime(ticks, DateTimeKind.Utc).ToLocalTime();
-        }
-        else
-        {
-            // Never written by the game: a plain tick count whose kind bit says UTC or unspecified.
-            date = new DateTime(ticks, (value & UtcKindBit) != 0 ? DateTimeKind.Utc : DateTimeKind.Unspecified);
+            ticks = value & TicksMask;
+            kind = (value & LocalKindBit) != 0 ? DateTimeKind.Local : (value & UtcKindBit) != 0 ? DateTimeKind.Utc : DateTimeKind.Unspecified;
+            return true;
         }
 
-        return true;
+        Log.Warning($"Stored date \"{key}\" is unreadable (\"{text}\"); counting from now.");
+        return false;
     }
 }

@@ -8,27 +8,35 @@ public static partial class MathUtil
     private static readonly string[] CashSuffixes = ["", "k", "m", "b"];
 
     /// <summary>
-    /// Short money text: 999, 1.0k, 12.3k, 1.23m, 2.15b. Below four digits the number is shown as is; four to
-    /// six digits keep one decimal, more keep two. The decimal separator follows the current culture.
+    /// Short money text: 999, 1.0k, 12.3k, 1.23m, 2.15b. Below a thousand the number is shown as is,
+    /// thousands keep one decimal, millions and billions two. A number that rounds to a thousand of its
+    /// suffix reads with the next one (999999 is 1.00m, as 999999999 is 1.00b). The decimal separator
+    /// follows the current culture.
     /// </summary>
     public static string NiceCash(int cash)
     {
         long magnitude = Math.Abs((long)cash);
         int digits = 1;
         for (long rest = magnitude / 10; rest > 0; rest /= 10) digits++;
-        // Worked out in float like the rest of the number, so a value that rounds up to the next
-        // thousand in float also takes the next suffix (999999999 reads 1.00b, not 1000.00m).
-        int group = cash == 0 ? 0 : Math.Min(3, (int)(MathF.Log10(magnitude) / 3f));
-        float value = cash / MathF.Pow(10f, 3 * group);
-
-        string text = digits switch
-        {
-            < 4 => value.ToString(CultureInfo.CurrentCulture),
-            <= 6 => value.ToString("F1", CultureInfo.CurrentCulture),
-            _ => value.ToString("F2", CultureInfo.CurrentCulture),
-        };
-        return text + CashSuffixes[group];
+        int group = Math.Min(CashSuffixes.Length - 1, (digits - 1) / 3);
+        if (group > 0 && group < CashSuffixes.Length - 1 && RoundsToAThousand(cash, group)) group++;
+        return CashText(cash, group, CultureInfo.CurrentCulture) + CashSuffixes[group];
     }
+
+    private static string CashText(int cash, int group, IFormatProvider culture)
+    {
+        float value = cash / MathF.Pow(10f, 3 * group);
+        return group switch
+        {
+            0 => value.ToString(culture),
+            1 => value.ToString("F1", culture),
+            _ => value.ToString("F2", culture),
+        };
+    }
+
+    /// <summary>Decided on the text itself, so the carry agrees with the rounding the reader sees.</summary>
+    private static bool RoundsToAThousand(int cash, int group) =>
+        CashText(cash, group, CultureInfo.InvariantCulture).TrimStart('-').IndexOf('.') > 3;
 
     /// <summary>Upper-case hexadecimal without leading zeros.</summary>
     public static string IntToHex(int value) => value.ToString("X", CultureInfo.InvariantCulture);

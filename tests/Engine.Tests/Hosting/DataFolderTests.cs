@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Storage;
+using Engine.Tests.Storage;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Hosting;
@@ -75,6 +76,74 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("second run", File.ReadAllText(_temp.File("arena.log")));
         Assert.DoesNotContain("first run", File.ReadAllText(_temp.File("arena.log")));
         Assert.Contains("first run", File.ReadAllText(_temp.File("arena.prev.log")));
+    }
+
+    [Fact]
+    public void A_folder_in_use_is_refused_without_touching_the_log_of_the_run_using_it()
+    {
+        var first = EngineServices.Simulated();
+        using (DataFolder.Open(_temp.Path, "arena", first))
+        {
+            first.Log.Info("first run");
+
+            var e = Assert.Throws<IOException>(() => DataFolder.Open(_temp.Path, "arena", EngineServices.Simulated()));
+
+            Assert.Contains("another copy of arena is using it", e.Message);
+            first.Log.Info("still the first run");
+            Assert.Contains("still the first run", File.ReadAllText(_temp.File("arena.log")));
+            Assert.False(File.Exists(_temp.File("arena.prev.log")));
+        }
+
+        using (DataFolder.Open(_temp.Path, "arena", EngineServices.Simulated())) { }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_that_cannot_be_written_is_used_with_a_warning_that_nothing_will_be_saved(bool holdsALog)
+    {
+        if (holdsALog) File.WriteAllText(_temp.File("arena.log"), "last run\n");
+        var services = EngineServices.Simulated();
+        var lines = new MemoryLogSink();
+        services.Log.AddSink(lines);
+
+        using (var folder = DataFolder.Open(_temp.Path, "arena", services, new ReadOnlyFolderFiles()))
+        {
+            Assert.True(lines.Contains($"The data folder {_temp.Path} cannot be written"), string.Join("\n", lines.Lines));
+            Assert.True(lines.Contains("nothing will be saved"));
+            Assert.True(DeviceIdentity.IsValid(services.Application.DeviceId));
+            Assert.Equal(holdsALog ? _temp.File("arena.log") : null, folder.LogPath);
+
+            services.Preferences.SetInt("level", 3);
+            services.Preferences.Save();
+            Assert.NotNull(folder.SaveFailure);
+        }
+
+        Assert.Equal(holdsALog ? ["arena.log"] : [], Directory.EnumerateFileSystemEntries(_temp.Path).Select(Path.GetFileName));
+        if (holdsALog) Assert.Contains("nothing will be saved", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void A_full_disk_loses_log_lines_and_saves_but_closing_throws_nothing()
+    {
+        var services = EngineServices.Simulated();
+        var folder = DataFolder.Open(_temp.Path, "arena", services, new FullDiskFiles());
+        services.Log.Info("a line the disk has no room for");
+        services.Preferences.Save();
+
+        folder.Dispose();
+
+        Assert.StartsWith("No space left on device", folder.SaveFailure);
+    }
+
+    [Fact]
+    public void Open_where_a_file_stands_says_so()
+    {
+        string file = _temp.File("taken");
+        File.WriteAllText(file, "a file, not a folder");
+
+        var e = Assert.Throws<IOException>(() => DataFolder.Open(file, "arena", EngineServices.Simulated()));
+        Assert.Equal($"{file} is a file, not a folder", e.Message);
     }
 
     [Theory]

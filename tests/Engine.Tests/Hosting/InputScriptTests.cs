@@ -48,6 +48,21 @@ public sealed class InputScriptTests
     }
 
     [Fact]
+    public void Taps_press_and_release_within_their_frame()
+    {
+        var script = InputScript.Parse("2 pointer tap 30 40\n2 key Escape tap\n3 pointer down 1 1\n");
+
+        Frame(script, 2);
+        Assert.Equal((true, true, false), (_snapshot.PrimaryButtonPressed, _snapshot.PrimaryButtonReleased, _snapshot.PrimaryButtonHeld));
+        Assert.Equal(new Vector2(30, 40), _snapshot.PointerPosition);
+        Assert.Equal((true, true, false), (_snapshot.IsKeyPressed(Key.Escape), _snapshot.IsKeyReleased(Key.Escape), _snapshot.IsKeyHeld(Key.Escape)));
+
+        Frame(script, 3);
+        Assert.Equal((true, false, true), (_snapshot.PrimaryButtonPressed, _snapshot.PrimaryButtonReleased, _snapshot.PrimaryButtonHeld));
+        Assert.False(_snapshot.IsKeyReleased(Key.Escape));
+    }
+
+    [Fact]
     public void Keys_stay_held_from_down_to_up_and_names_ignore_case()
     {
         var script = InputScript.Parse("1 key w down\n1 key SPACE down\n3 key W up\n4 key space up\n");
@@ -112,7 +127,7 @@ public sealed class InputScriptTests
     [InlineData("-1 pointer down 1 2", 1, "expected a frame number")]
     [InlineData("5", 1, "expected pointer, key or touch")]
     [InlineData("5 mouse down 1 2", 1, "unknown device \"mouse\"")]
-    [InlineData("5 pointer", 1, "expected down, move or up")]
+    [InlineData("5 pointer", 1, "expected down, move, up or tap")]
     [InlineData("5 pointer press 1 2", 1, "unknown pointer action \"press\"")]
     [InlineData("5 pointer down 1", 1, "expected X and Y")]
     [InlineData("5 pointer down 1 y", 1, "\"y\" is not a number")]
@@ -126,12 +141,16 @@ public sealed class InputScriptTests
     [InlineData("5 key Jump down", 1, "unknown key \"Jump\"")]
     [InlineData("5 key 7 down", 1, "unknown key \"7\"")]
     [InlineData("5 key None down", 1, "unknown key \"None\"")]
-    [InlineData("5 key W", 1, "expected down or up")]
+    [InlineData("5 key W", 1, "expected down, up or tap")]
     [InlineData("5 key W press", 1, "unknown key action \"press\"")]
     [InlineData("5 key W down now", 1, "unexpected \"now\"")]
     [InlineData("5 key W up", 1, "key W is not down")]
     [InlineData("5 key W down\n6 key W down", 2, "key W is already down")]
     [InlineData("5 key W down\n5 key W up", 2, "a second event for key W in frame 5")]
+    [InlineData("5 pointer down 1 2\n6 pointer tap 1 2", 2, "the pointer is down; a tap starts with it up")]
+    [InlineData("5 pointer tap 1", 1, "expected X and Y")]
+    [InlineData("5 key W down\n6 key W tap", 2, "key W is down; a tap starts with it up")]
+    [InlineData("5 key W tap\n5 key W tap", 2, "a second event for key W in frame 5")]
     [InlineData("5 touch a down 1 2", 1, "expected a finger number")]
     [InlineData("5 touch 0 move 1 2", 1, "finger 0 is not down")]
     [InlineData("5 touch 0 up", 1, "finger 0 is not down")]
@@ -144,6 +163,33 @@ public sealed class InputScriptTests
         Assert.Equal(line, e.Line);
         Assert.StartsWith($"moves.txt:{line}: ", e.Message);
         Assert.Contains(problem, e.Message);
+    }
+
+    [Theory]
+    [InlineData("\u0000\u0001 pointer down 1 2", "found \"\\x00\\x01\"")]
+    [InlineData("5 pointer \u001b[31mred", "unknown pointer action \"\\x1B[31mred\"")]
+    [InlineData("5 mouse\u007f\u009b down", "unknown device \"mouse\\x7F\\x9B\"")]
+    [InlineData("5 key \u202eevil\ue000 down", "unknown key \"\\u202Eevil\\uE000\"")]
+    [InlineData("5 key a\"b\\ down", "unknown key \"a\\\"b\\\\\"")]
+    [InlineData("5 key Клавиша down", "unknown key \"Клавиша\"")]
+    [InlineData("5 key 0123456789abcdefghijklmnopqrstuvwxyz down", "unknown key \"0123456789abcdefghijklmnopqrstuv...\" (")]
+    public void Refused_text_is_quoted_with_invisible_characters_escaped(string text, string problem)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "moves.txt"));
+        Assert.Contains(problem, e.Message);
+        Assert.DoesNotContain(e.Message, char.IsControl);
+    }
+
+    [Fact]
+    public void A_binary_file_is_refused_without_echoing_its_bytes()
+    {
+        using var temp = new Support.TempFolder();
+        string path = temp.File("game.bin");
+        File.WriteAllBytes(path, [0x7F, (byte)'E', (byte)'L', (byte)'F', 0x02, 0x01, 0x00, 0xFF, 0xFE, (byte)' ', 0x1B, (byte)'\n']);
+
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Load(path));
+
+        Assert.Equal($"{path}:1: expected a frame number (0 or more) at the start, found \"\\x7FELF\\x02\\x01\\x00\\uFFFD\\uFFFD\"", e.Message);
     }
 
     [Fact]

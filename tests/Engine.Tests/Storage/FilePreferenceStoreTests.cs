@@ -204,22 +204,192 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(2, Open().GetInt("cash"));
     }
 
+    [Fact]
+    public void A_save_flushes_the_folder_after_the_rename_that_replaces_the_file()
+    {
+        Open().Save();
+        var files = new FaultyFiles();
+        var store = Open(files);
+        store.SetInt("gems", 3);
+
+        store.Save();
+
+        Assert.Equal([$"write {PrefsPath}.tmp", $"move {PrefsPath}.tmp {PrefsPath}", $"flush folder {_folder.Path}"], files.Steps);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_is_a_warning_and_the_save_stands()
+    {
+        var store = Open(new FaultyFiles { FailFlushFolder = new IOException("device gone") });
+        store.SetInt("gems", 3);
+
+        store.Save();
+
+        Assert.Equal(3, Open().GetInt("gems"));
+        var line = Assert.Single(_lines.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("device gone", line.Message);
+    }
+
+    [Fact]
+    public void The_real_folder_flush_succeeds_on_a_folder_and_fails_on_a_missing_one()
+    {
+        FileOperations.Instance.FlushFolder(_folder.Path);
+
+        var e = Assert.ThrowsAny<IOException>(() => FileOperations.Instance.FlushFolder(Path.Combine(_folder.Path, "missing")));
+        Assert.Contains("missing", e.Message);
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_belongs_is_logged_and_left_untouched()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        File.WriteAllText(Path.Combine(PrefsPath, "note"), "mine");
+
+        var store = Open();
+        var line = Assert.Single(_lines.Lines);
+        store.SetInt("a", 1);
+        store.Save();
+
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains($"{PrefsPath} is a folder", line.Message);
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(PrefsPath, "note")));
+        Assert.Equal([FilePreferenceStore.FileName], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_text_kept_aside_goes_to_a_file_of_its_own_and_later_saves_leave_it()
+    {
+        _clock.LocalNow = new DateTime(2026, 3, 14, 9, 30, 5);
+        var store = Open();
+        store.SetString("model", "{\"Cash\":500,");
+        store.SetString("a/b", "x");
+
+        store.KeepAside("model");
+        store.KeepAside("model");
+        store.KeepAside("a/b");
+        store.KeepAside("absent");
+        store.SetString("model", "{}");
+        store.Save();
+
+        string first = _folder.File("model.corrupt-20260314-093005.json");
+        Assert.Equal("{\"Cash\":500,", File.ReadAllText(first));
+        Assert.Equal("{\"Cash\":500,", File.ReadAllText(_folder.File("model.corrupt-20260314-093005-2.json")));
+        Assert.Equal("x", File.ReadAllText(_folder.File("a_b.corrupt-20260314-093005.json")));
+        Assert.Equal(4, Directory.GetFiles(_folder.Path).Length);
+        Assert.Contains(_lines.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(first));
+    }
+
+    [Fact]
+    public void A_text_that_cannot_be_kept_aside_is_logged()
+    {
+        var store = Open(new FaultyFiles { FailWrite = new IOException("disk full"), WrittenBeforeFailure = 2 });
+        store.SetString("model", "{\"Cash\":500,");
+
+        store.KeepAside("model");
+
+        Assert.Contains(_lines.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("disk full"));
+        Assert.Empty(Directory.GetFiles(_folder.Path));
+    }
+
     public static TheoryData<string, byte[]> UnreadableFiles() => new()
     {
         { "not json", Encoding.UTF8.GetBytes("not json") },
         { "empty file", [] },
         { "truncated", Encoding.UTF8.GetBytes("{\"ints\":{\"a\":1") },
         { "array at the top", Encoding.UTF8.GetBytes("[1,2]") },
-        { "member not an object", Encoding.UTF8.GetBytes("{\"ints\":[]}") },
-        { "text as int", Encoding.UTF8.GetBytes("{\"ints\":{\"a\":\"1\"}}") },
-        { "fraction as int", Encoding.UTF8.GetBytes("{\"ints\":{\"a\":1.5}}") },
-        { "int out of range", Encoding.UTF8.GetBytes("{\"ints\":{\"a\":4294967296}}") },
-        { "word as float", Encoding.UTF8.GetBytes("{\"floats\":{\"a\":\"fast\"}}") },
-        { "float out of range", Encoding.UTF8.GetBytes("{\"floats\":{\"a\":1e40}}") },
-        { "number as string", Encoding.UTF8.GetBytes("{\"strings\":{\"a\":1}}") },
-        { "null string", Encoding.UTF8.GetBytes("{\"strings\":{\"a\":null}}") },
         { "invalid UTF-8", [0x7B, 0x22, 0xC3, 0x28, 0x22, 0x3A, 0x31, 0x7D] },
     };
+
+    public static TheoryData<string, string> BadEntries() => new()
+    {
+        { "ints", "\"12\"" },
+        { "ints", "1.5" },
+        { "ints", "2147483648" },
+        { "ints", "-4294967296" },
+        { "ints", "1e40" },
+        { "ints", "null" },
+        { "floats", "\"fast\"" },
+        { "floats", "1e40" },
+        { "floats", "true" },
+        { "strings", "1" },
+        { "strings", "null" },
+        { "strings", "{\"x\":[1]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadEntries))]
+    public void A_bad_entry_is_skipped_and_logged_and_the_rest_of_the_file_loads(string section, string value)
+    {
+        string Section(string name, string good) => name == section ? $"{{{good},\"bad\":{value}}}" : $"{{{good}}}";
+        File.WriteAllText(PrefsPath,
+            $"{{\"ints\":{Section("ints", "\"i\":5")},\"floats\":{Section("floats", "\"f\":0.5")},\"strings\":{Section("strings", "\"s\":\"x\"")}}}");
+
+        var store = Open();
+
+        Assert.Equal((5, 0.5f, "x"), (store.GetInt("i"), store.GetFloat("f"), store.GetString("s")));
+        Assert.False(store.HasKey("bad"));
+        Assert.True(File.Exists(PrefsPath));
+        Assert.Empty(Directory.GetFiles(_folder.Path, FilePreferenceStore.FileName + ".corrupt-*"));
+        var line = Assert.Single(_lines.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains($"\"{section}\".\"bad\" holds {value}", line.Message);
+    }
+
+    [Fact]
+    public void A_member_that_is_not_an_object_is_skipped_and_the_others_load()
+    {
+        File.WriteAllText(PrefsPath, """{"ints":[1,2],"strings":{"s":"x"}}""");
+
+        var store = Open();
+
+        Assert.Equal("x", store.GetString("s"));
+        Assert.True(File.Exists(PrefsPath));
+        Assert.Contains("\"ints\" holds [1,2], not an object", Assert.Single(_lines.Lines).Message);
+    }
+
+    [Theory]
+    [InlineData("7.0", 7)]
+    [InlineData("7e0", 7)]
+    [InlineData("1.5e1", 15)]
+    [InlineData("-3.0E1", -30)]
+    [InlineData("2147483647.000", int.MaxValue)]
+    [InlineData("-2147483648.0", int.MinValue)]
+    public void A_whole_number_written_as_a_float_is_that_integer(string written, int value)
+    {
+        File.WriteAllText(PrefsPath, $"{{\"ints\":{{\"Energy\":{written}}}}}");
+
+        Assert.Equal(value, Open().GetInt("Energy", -1));
+        Assert.Empty(_lines.Lines);
+    }
+
+    [Fact]
+    public void Unpaired_surrogate_escapes_read_as_the_replacement_character_and_the_rest_as_written()
+    {
+        File.WriteAllText(PrefsPath, """
+            {"strings":{
+              "high":"a\ud800b", "low":"\uDC00", "two highs":"\ud800\ud801x", "pair":"\ud83c\udfae",
+              "\ud800key":"v", "escaped backslash":"\\ud800", "model":"{\"Cash\":500}"
+            },"ints":{"LoginToTheGame":1}}
+            """);
+
+        var store = Open();
+
+        Assert.Equal("a\uFFFDb", store.GetString("high"));
+        Assert.Equal("\uFFFD", store.GetString("low"));
+        Assert.Equal("\uFFFD\uFFFDx", store.GetString("two highs"));
+        Assert.Equal("🎮", store.GetString("pair"));
+        Assert.Equal("v", store.GetString("\uFFFDkey"));
+        Assert.Equal("\\ud800", store.GetString("escaped backslash"));
+        Assert.Equal("{\"Cash\":500}", store.GetString("model"));
+        Assert.Equal(1, store.GetInt("LoginToTheGame"));
+        Assert.Contains("5 unpaired surrogate escape(s)", Assert.Single(_lines.Lines).Message);
+        Assert.Empty(Directory.GetFiles(_folder.Path, FilePreferenceStore.FileName + ".corrupt-*"));
+
+        store.Save();
+        Assert.Equal("a\uFFFDb", Open().GetString("high"));
+    }
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]

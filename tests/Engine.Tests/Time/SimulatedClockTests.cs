@@ -26,4 +26,33 @@ public class SimulatedClockTests
 
         Assert.Equal(later.AddSeconds(1.5), clock.LocalNow);
     }
+
+    [Fact]
+    public void Local_time_follows_the_zone_across_a_daylight_saving_change_while_utc_runs_evenly()
+    {
+        var zone = Support.DaylightSavingZone.CentralEurope;
+        var clock = new SimulatedClock(new DateTime(2026, 3, 29, 1, 59, 0), 0, zone);
+
+        clock.Advance(120);
+
+        Assert.Equal(new DateTime(2026, 3, 29, 3, 1, 0), clock.LocalNow);
+        Assert.Equal(new DateTime(2026, 3, 29, 1, 1, 0, DateTimeKind.Utc), clock.UtcNow);
+        Assert.Equal(DateTimeKind.Utc, clock.UtcNow.Kind);
+        Assert.Same(zone, clock.TimeZone);
+    }
+
+    [Fact]
+    public void A_utc_start_or_setting_is_that_moment_in_any_zone()
+    {
+        var clock = new SimulatedClock(Support.DaylightSavingZone.AutumnChange.AddMinutes(-1), 0, Support.DaylightSavingZone.CentralEurope);
+        Assert.Equal(new DateTime(2026, 10, 25, 2, 59, 0), clock.LocalNow);
+
+        clock.Advance(120);
+        Assert.Equal(new DateTime(2026, 10, 25, 2, 1, 0), clock.LocalNow);
+
+        clock.UtcNow = new DateTime(2026, 7, 1, 10, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(new DateTime(2026, 7, 1, 12, 0, 0), clock.LocalNow);
+        clock.LocalNow = new DateTime(2026, 12, 1, 12, 0, 0);
+        Assert.Equal(new DateTime(2026, 12, 1, 11, 0, 0, DateTimeKind.Utc), clock.UtcNow);
+    }
 }

@@ -66,6 +66,35 @@ public class PointerDispatchTests
         Assert.Equal(["down:T", "up:T", "click:T"], log);
     }
 
+    public static TheoryData<bool, bool[], string[]> ButtonWithinOneFrame => new()
+    {
+        // Up before, down and up since: a quick tap is a whole click in its frame.
+        { false, [true, false], ["down:T", "up:T", "click:T"] },
+        // Held before, up and down again since: the held press clicks, and a new one begins.
+        { true, [false, true], ["down:T", "up:T", "click:T", "down:T"] },
+        // Held before, up, down and up since: two clicks.
+        { true, [false, true, false], ["down:T", "up:T", "click:T", "down:T", "up:T", "click:T"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ButtonWithinOneFrame))]
+    public void Presses_and_releases_between_two_frames_are_not_lost(bool heldBefore, bool[] since, string[] expected)
+    {
+        var ui = new UiFixture();
+        var log = new List<string>();
+        ui.Recorder("T", null, Vector2.Zero, new Vector2(100f, 100f), log);
+        if (heldBefore)
+        {
+            ui.Input.Mouse(Centre, held: true);
+            ui.Step();
+        }
+
+        ui.Input.MouseThrough(Centre, since);
+        ui.Step();
+
+        Assert.Equal(expected, log);
+    }
+
     [Fact]
     public void A_drag_taken_by_a_parent_cancels_the_childs_click()
     {

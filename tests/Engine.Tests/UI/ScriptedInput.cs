@@ -7,6 +7,7 @@ internal sealed class ScriptedInput : IInputSource
 {
     private readonly List<Touch> _touches = [];
     private Vector2 _pointer;
+    private bool[] _passedThrough = [];
     private bool _held;
     private float _scroll;
 
@@ -14,6 +15,14 @@ internal sealed class ScriptedInput : IInputSource
     {
         _pointer = position;
         _held = held;
+    }
+
+    /// <summary>The button went through <paramref name="held"/> since the last frame, in order, and rests in
+    /// the last state (true, false: pressed and released between two frames).</summary>
+    public void MouseThrough(Vector2 position, params bool[] held)
+    {
+        Mouse(position, held[^1]);
+        _passedThrough = held[..^1];
     }
 
     public void Touch(int finger, Vector2 position, TouchPhase phase) => _touches.Add(new Touch(finger, position, phase));
@@ -26,6 +35,8 @@ internal sealed class ScriptedInput : IInputSource
 
     public void Poll(InputSnapshot snapshot, int frame)
     {
+        foreach (bool held in _passedThrough) snapshot.SetPointer(_pointer, held);
+        _passedThrough = [];
         snapshot.SetPointer(_pointer, _held);
         foreach (var touch in _touches) snapshot.AddTouch(touch);
         if (_scroll != 0f) snapshot.AddScroll(_scroll);

@@ -126,6 +126,24 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal(["Banner loaded", "Show banner"], _log.Messages.Where(m => m.Contains("anner", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Interstitial_loads_and_failed_loads_are_published_but_never_raised(float fillRate)
+    {
+        VideoAdsService.Simulation = new NetworkSimulation { FillRate = fillRate };
+        int outcomes = 0;
+        _ads.ON_INTERSTITIAL_LOADED += () => outcomes++;
+        _ads.ON_INTERSTITIAL_FAILED_TO_LOAD += () => outcomes++;
+        _ads.Initialize(isNoAds: false, Provider(AdsProviderType.VideoAds));
+
+        Run(1f);
+        _ads.ShowInterstitial();
+
+        Assert.Equal(fillRate == 0f, _log.Messages.Any(m => m.Contains("failed to load", StringComparison.Ordinal)));
+        Assert.Equal(0, outcomes);
+    }
+
     [Fact]
     public void Video_ads_with_ads_off_load_the_banner_but_do_not_show_it()
     {

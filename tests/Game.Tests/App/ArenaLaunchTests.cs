@@ -22,11 +22,11 @@ public sealed class ArenaLaunchTests : IDisposable
 
     private string DataDir => _temp.File("data");
 
-    private (int Code, string Output, string Error) Launch(DateTime now, int frames = 120)
+    private (int Code, string Output, string Error) Launch(DateTime now, int frames = 120, TimeZoneInfo? timeZone = null)
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now));
+        int code = Arena.Run(["--headless", "--frames", frames.ToString(), "--data-dir", DataDir], output, error, new SimulatedClock(now, timeZone: timeZone));
         return (code, output.ToString(), error.ToString());
     }
 
@@ -79,11 +79,23 @@ public sealed class ArenaLaunchTests : IDisposable
         Assert.Equal(FirstLaunch.AddSeconds(90), Game.Utilities.DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey));
     }
 
+    [Fact]
+    public void Energy_restored_between_launches_counts_real_time_across_a_daylight_saving_change()
+    {
+        var zone = DaylightSavingZone.CentralEurope;
+        Launch(DaylightSavingZone.SpringChange.AddSeconds(-60), timeZone: zone);
+
+        // 01:59 to 03:00:35 on the clocks, 95 s in fact: three points.
+        Launch(DaylightSavingZone.SpringChange.AddSeconds(35), timeZone: zone);
+
+        Assert.Equal(63, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Energy);
+    }
+
     [Theory]
     [InlineData("""{"Level":0,"Ener""")]
-    [InlineData("""{"Level":true,"Energy":"full"}""")]
+    [InlineData("""{"Cash":500,"\ud800":1}""")]
     [InlineData("garbage")]
-    public void Broken_saved_model_in_the_preference_file_is_logged_and_the_game_starts_with_defaults(string model)
+    public void Broken_saved_model_in_the_preference_file_is_logged_kept_aside_and_the_game_starts_with_defaults(string model)
     {
         Directory.CreateDirectory(DataDir);
         File.WriteAllText(Path.Combine(DataDir, "prefs.json"), JsonSerializer.Serialize(new
@@ -99,5 +111,32 @@ public sealed class ArenaLaunchTests : IDisposable
         Assert.Contains("[EXCEPTION]", output);
         Assert.Equal("Change state Game.States.GameMenuState", StateChanges(output)[^1]);
         Assert.StartsWith("""{"Level":0,"Energy":60,""", Prefs.GetProperty("strings").GetProperty("model").GetString());
+        Assert.Equal(model, File.ReadAllText(Assert.Single(Directory.GetFiles(DataDir, "model.corrupt-*.json"))));
+    }
+
+    [Theory]
+    // the saved model's members after the cash, a login flag (1 for the menu, absent for a battle), what else the file holds
+    [InlineData("\"Level\":-1", true, "")]
+    [InlineData("\"Level\":-2147483648", false, "")]
+    [InlineData("\"LevelDurationMax\":9.3E+11", true, "")]
+    [InlineData("\"LevelDurationMax\":1e30", false, "")]
+    [InlineData("\"Energy\":7.0,\"Level\":\"3\"", true, "")]
+    [InlineData("\"Level\":0", true, ",\"Note\":\"\\ud800\"")]
+    [InlineData("\"Level\":0", false, ",\"\\udc00\":\"x\"")]
+    public void Values_that_stopped_every_start_are_corrected_and_logged_and_the_progress_kept(string members, bool later, string strings)
+    {
+        Directory.CreateDirectory(DataDir);
+        string model = JsonSerializer.Serialize($"{{\"Cash\":500,{members}}}");
+        File.WriteAllText(Path.Combine(DataDir, "prefs.json"),
+            $"{{\"ints\":{{{(later ? "\"LoginToTheGame\":1,\"Unknown\":\"12\"" : "\"SERIAL_NUMBER\":2147483648")}}},\"strings\":{{\"model\":{model}{strings}}}}}");
+
+        var (code, output, error) = Launch(FirstLaunch);
+
+        Assert.True(code == 0, error + output);
+        Assert.Equal(later ? "Change state Game.States.GameMenuState" : "Change state Game.States.GamePlayState", StateChanges(output)[^1]);
+        Assert.Contains("[WARNING]", output);
+        Assert.DoesNotContain("[EXCEPTION]", output);
+        Assert.Equal(500, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Cash);
+        Assert.Empty(Directory.GetFiles(DataDir, "*.corrupt-*"));
     }
 }

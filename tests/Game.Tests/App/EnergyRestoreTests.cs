@@ -1,4 +1,5 @@
 using Engine.Storage;
+using Engine.Tests.Support;
 using Game.Config;
 using Game.Domain;
 using Game.Tests.Support;
@@ -41,6 +42,23 @@ public sealed class EnergyRestoreTests : IDisposable
 
         Assert.Equal(energyAfter, SavedEnergy(prefs));
         Assert.Equal(Now.AddSeconds(-storedAgoAfter), StoredDate(prefs));
+    }
+
+    [Theory]
+    // local time jumps an hour ahead, or falls an hour back, between the stored date and now
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_across_a_daylight_saving_change_counts_as_it_passed(bool spring)
+    {
+        var change = spring ? DaylightSavingZone.SpringChange : DaylightSavingZone.AutumnChange;
+        var stored = change.AddSeconds(-60);
+        var prefs = Saved(10);
+        SaveDate(prefs, stored);
+
+        using var world = new StartUpWorld(prefs, change.AddSeconds(4 * Interval - 60 + 5), DaylightSavingZone.CentralEurope);
+
+        Assert.Equal(14, SavedEnergy(prefs));
+        Assert.Equal(stored.AddSeconds(4 * Interval), DateUtils.LoadDateUtc(GameConstants.EnergyRestoreLastDateKey));
     }
 
     [Fact]

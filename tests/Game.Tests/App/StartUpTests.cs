@@ -122,7 +122,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("not json at all")]
-    [InlineData("""{"Level":"first","Energy":60}""")]
+    [InlineData("""{"Cash":500,"\udc00":1}""")]
     [InlineData("""{"Level":0,"Ener""")]
     [InlineData("[1,2,3]")]
     public void Broken_saved_model_is_logged_and_replaced_by_defaults_without_stopping_start_up(string saved)

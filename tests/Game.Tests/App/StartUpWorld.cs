@@ -16,9 +16,9 @@ internal sealed class StartUpWorld : IDisposable
 
     public static readonly DateTime DefaultNow = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Local);
 
-    public StartUpWorld(MemoryPreferenceStore? prefs = null, DateTime? now = null)
+    public StartUpWorld(MemoryPreferenceStore? prefs = null, DateTime? now = null, TimeZoneInfo? timeZone = null)
     {
-        Clock = new SimulatedClock(now ?? DefaultNow);
+        Clock = new SimulatedClock(now ?? DefaultNow, timeZone: timeZone);
         Services = EngineServices.Simulated(Clock, seed: 7);
         Services.Preferences = Prefs = prefs ?? new MemoryPreferenceStore();
         Services.Log.AddSink(LogLines);

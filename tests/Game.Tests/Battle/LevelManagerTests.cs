@@ -118,6 +118,34 @@ public sealed class LevelManagerTests
     }
 
     [Fact]
+    public void A_cover_holds_the_level_like_a_pause_and_neither_ends_the_other()
+    {
+        var manager = Start(Level(duration: 100f));
+        var announced = new List<bool>();
+        manager.ON_PAUSE += announced.Add;
+
+        manager.SetCovered(true);
+        _clock.Seconds(2);
+        Assert.True(manager.IsPause);
+        Assert.Equal(0f, manager.Model.Elapsed);
+
+        manager.Pause();
+        manager.SetCovered(false);
+        _clock.Seconds(2);
+        Assert.True(manager.IsPause);
+
+        manager.SetCovered(true);
+        manager.Unpause();
+        _clock.Seconds(2);
+        Assert.True(manager.IsPause);
+
+        manager.SetCovered(false);
+        _clock.Seconds(2);
+        Assert.Equal(2f, manager.Model.Elapsed);
+        Assert.Equal([true, true, true, false], announced);
+    }
+
+    [Fact]
     public void The_level_end_stops_the_clock_until_the_next_start()
     {
         var manager = Start(Level(duration: 100f));

@@ -1,39 +1,70 @@
 using Engine;
 using Game.Core;
+using Game.Managers;
+using Game.States;
+using Game.Tests.Battle.Flow;
+using Game.Tests.Support;
+using Injection;
 
 namespace Game.Tests.Core;
 
-public class ModuleTests
+/// <summary>The battle state runs its modules' lives: each is injected, then initialised, in the order it was
+/// added, and every one is disposed once, in that order, when the battle is left.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class ModuleTests : IDisposable
 {
-    private sealed class CounterView : Component;
+    private readonly BattleRun _run = new();
+    private readonly List<string> _calls = [];
 
-    private sealed class TickingModule(CounterView view, Timer timer) : Module<CounterView>(view)
+    public void Dispose() => _run.Dispose();
+
+    private GamePlayState Battle => Assert.IsType<GamePlayState>(_run.States.Current);
+
+    private sealed class RecordingView : Component;
+
+    private sealed class Recorder(string name, List<string> calls) : Module
     {
-        public int Ticks { get; private set; }
+        [Inject] private LevelManager _levelManager = null!;
 
-        public CounterView View => _view;
+        public override void Initialize() => calls.Add($"{name} initialised{(_levelManager == null ? " before its injection" : "")}");
 
-        public override void Initialize() => timer.TICK += OnTick;
+        public override void Dispose() => calls.Add($"{name} disposed");
+    }
 
-        public override void Dispose() => timer.TICK -= OnTick;
+    private sealed class ViewRecorder(RecordingView view) : Module<RecordingView>(view)
+    {
+        public RecordingView View => _view;
 
-        private void OnTick() => Ticks++;
+        public override void Initialize() { }
+
+        public override void Dispose() { }
     }
 
     [Fact]
-    public void Module_keeps_its_view_and_hears_no_tick_after_dispose()
+    public void Added_modules_are_injected_then_initialised_and_disposed_once_in_order_when_the_battle_is_left()
     {
-        var clock = new SimulatedClock();
-        var timer = new Timer(new EngineTime(clock, clock));
-        var view = new Scene(EngineServices.Simulated()).CreateObject("module").AddComponent<CounterView>();
-        var module = new TickingModule(view, timer);
+        Battle.AddModule(new Recorder("first", _calls));
+        Battle.AddModule(new Recorder("second", _calls));
+        _run.Frame(2);
 
-        module.Initialize();
-        timer.RunFrame();
-        module.Dispose();
-        timer.RunFrame();
+        _run.States.SwitchToState(new GameMenuState());
+        _run.Frame(2);
 
-        Assert.Equal(1, module.Ticks);
-        Assert.Same(view, module.View);
+        Assert.Equal(["first initialised", "second initialised", "first disposed", "second disposed"], _calls);
+    }
+
+    [Fact]
+    public void A_module_gets_the_view_found_on_its_host_and_is_left_out_without_one()
+    {
+        var battle = Battle;
+        var host = _run.Scene.CreateObject("Host");
+        int modules = battle.LevelModules.Count;
+
+        battle.AddModule<ViewRecorder, RecordingView>(host);
+        Assert.Equal(modules, battle.LevelModules.Count);
+
+        var view = host.AddComponent<RecordingView>();
+        battle.AddModule<ViewRecorder, RecordingView>(host);
+        Assert.Same(view, Assert.IsType<ViewRecorder>(battle.LevelModules[^1]).View);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Storage;
 using Game.Config;
@@ -91,13 +92,8 @@ public sealed class GameModelTests : IDisposable
     [InlineData("[1,2,3]")]
     [InlineData("null")]
     [InlineData("17")]
-    [InlineData("""{"Level":"2"}""")]
-    [InlineData("""{"Level":1.5}""")]
-    [InlineData("""{"Energy":99999999999}""")]
-    [InlineData("""{"IsVibration":1}""")]
-    [InlineData("""{"LevelDurationMax":"long"}""")]
-    [InlineData("""{"Cash":null}""")]
-    public void An_unreadable_record_is_logged_and_replaced_by_the_defaults(string text)
+    [InlineData("""{"Cash":500,"\ud800":1}""")]
+    public void An_unreadable_record_is_logged_kept_aside_and_replaced_by_the_defaults(string text)
     {
         _state.Prefs.SetString(GameConstants.GameModelKey, text);
 
@@ -105,7 +101,76 @@ public sealed class GameModelTests : IDisposable
 
         Assert.Equal((0, 60, true), (model.Level, model.Energy, model.IsVibration));
         Assert.Single(_state.Lines(LogLevel.Exception));
+        Assert.Equal([(GameConstants.GameModelKey, text)], _state.Prefs.KeptAside);
         Assert.Equal(FreshText, Saved);
+    }
+
+    private const string Progress =
+        """{"Level":2,"Energy":7,"Gems":3,"Cash":500,"LevelDurationMax":12.5,"IsVibration":true,"IsNoAds":true,"IsChanged":true}""";
+
+    [Theory]
+    [InlineData("Level", "\"2\"")]
+    [InlineData("Level", "1.5")]
+    [InlineData("Energy", "99999999999")]
+    [InlineData("Gems", "[3]")]
+    [InlineData("Cash", "null")]
+    [InlineData("LevelDurationMax", "\"long\"")]
+    [InlineData("LevelDurationMax", "1e39")]
+    [InlineData("IsVibration", "1")]
+    [InlineData("IsChanged", "\"true\"")]
+    public void A_member_of_the_wrong_type_is_skipped_and_logged_and_the_rest_kept(string member, string bad)
+    {
+        string good = Regex.Match(Progress, $"\"{member}\":[^,}}]+").Value;
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace(good, $"\"{member}\":{bad}"));
+
+        var model = GameModel.Load(_config);
+
+        string withoutMember = Progress.Replace(good + ",", "").Replace("," + good, "");
+        Assert.Equal(GameModel.FromJson(withoutMember).ToJson(), model.ToJson());
+        Assert.Contains($"member \"{member}\" holds {bad}", Assert.Single(_state.Lines(LogLevel.Warning)));
+        Assert.Empty(_state.Lines(LogLevel.Exception));
+        Assert.Empty(_state.Prefs.KeptAside);
+    }
+
+    [Theory]
+    [InlineData("Level", "-1", "0")]
+    [InlineData("Level", "-2147483648", "0")]
+    [InlineData("Energy", "-5", "0")]
+    [InlineData("Gems", "-2147483648", "0")]
+    [InlineData("Cash", "-1", "0")]
+    [InlineData("LevelDurationMax", "-3.5", "0.0")]
+    [InlineData("LevelDurationMax", "9.3E+11", "16777216")]
+    [InlineData("LevelDurationMax", "3.4E+38", "16777216")]
+    public void A_value_no_play_can_produce_is_corrected_logged_and_saved(string member, string saved, string corrected)
+    {
+        string good = Regex.Match(Progress, $"\"{member}\":[^,}}]+").Value;
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace(good, $"\"{member}\":{saved}"));
+
+        GameModel.Load(_config);
+
+        Assert.Equal(Progress.Replace(good, $"\"{member}\":{corrected}"), Saved);
+        Assert.StartsWith($"Saved model: {member} ", Assert.Single(_state.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void The_largest_level_time_a_battle_can_count_loads_as_it_is()
+    {
+        _state.Prefs.SetString(GameConstants.GameModelKey, Progress.Replace("12.5", "16777216"));
+
+        Assert.Equal(GameModel.LevelDurationLimit, GameModel.Load(_config).LevelDurationMax);
+        Assert.Empty(_state.Log);
+        Assert.Equal(0, _state.Prefs.SaveCount);
+    }
+
+    [Fact]
+    public void Whole_numbers_written_as_floats_are_those_integers()
+    {
+        _state.Prefs.SetString(GameConstants.GameModelKey, """{"Level":1.0,"Energy":7.0,"Gems":3e1,"Cash":5.00E2}""");
+
+        var model = GameModel.Load(_config);
+
+        Assert.Equal((1, 7, 30, 500), (model.Level, model.Energy, model.Gems, model.Cash));
+        Assert.Empty(_state.Log);
     }
 
     [Theory]
@@ -130,6 +195,33 @@ public sealed class GameModelTests : IDisposable
         Assert.Equal(saves + 1, _state.Prefs.SaveCount);
         var saved = GameModel.FromJson(Saved);
         Assert.Equal((energy, cash, gems), (saved.Energy, saved.Cash, saved.Gems));
+    }
+
+    [Theory]
+    [InlineData(ResourceItemType.Cash, 2147483600, 100, int.MaxValue)]
+    [InlineData(ResourceItemType.Energy, int.MaxValue, 1, int.MaxValue)]
+    [InlineData(ResourceItemType.GemsPink, -2147483600, -100, int.MinValue)]
+    public void A_sum_beyond_32_bits_stays_at_the_end_of_the_range_and_is_logged(ResourceItemType type, int start, int amount, int expected)
+    {
+        var model = GameModel.Load(_config);
+        model.Cash = model.Energy = model.Gems = start;
+
+        model.SaveResource(type, amount);
+
+        Assert.Equal(expected, type switch { ResourceItemType.Cash => model.Cash, ResourceItemType.Energy => model.Energy, _ => model.Gems });
+        Assert.Contains($"{start} + {amount} does not fit", Assert.Single(_state.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void The_last_serial_number_is_handed_out_again_rather_than_wrap()
+    {
+        _state.Prefs.SetInt(GameConstants.SerialNumberKey, int.MaxValue - 1);
+
+        int[] serials = [GameConstants.GetSerial(), GameConstants.GetSerial(), GameConstants.GetSerial()];
+
+        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue], serials);
+        Assert.Equal(int.MaxValue, _state.Prefs.GetInt(GameConstants.SerialNumberKey));
+        Assert.Equal(2, _state.Lines(LogLevel.Error).Count());
     }
 
     [Fact]

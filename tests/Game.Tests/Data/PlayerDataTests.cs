@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 using Game.Config;
 using Game.Player;
@@ -125,21 +126,59 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("{{{")]
     [InlineData("""{"EquippedWeapon":1000000,"StoredWeapons":{"1000000":""")]
     [InlineData("""["EquippedWeapon"]""")]
-    [InlineData("""{"StoredWeapons":{"first":0}}""")]
-    [InlineData("""{"StoredWeapons":{"1000000":"0"}}""")]
-    [InlineData("""{"StoredWeapons":[1000000]}""")]
-    [InlineData("""{"EquippedCloth":[1,"2"]}""")]
-    [InlineData("""{"EquippedCloth":{"1":2}}""")]
-    [InlineData("""{"EquippedWeapon":true}""")]
-    [InlineData("""{"ClothLevels":{"99999999999":0}}""")]
-    public void An_unreadable_record_is_logged_and_the_starting_equipment_takes_its_place(string text)
+    [InlineData("""{"StoredWeapons":{"\udc00":0}}""")]
+    public void An_unreadable_record_is_logged_kept_aside_and_the_starting_equipment_takes_its_place(string text)
     {
         _state.Prefs.SetString(GameConstants.PlayerDataKey, text);
 
         var data = PlayerData.Load(TestConfigs.Config());
 
         Assert.Single(_state.Lines(LogLevel.Exception));
+        Assert.Equal([(GameConstants.PlayerDataKey, text)], _state.Prefs.KeptAside);
         Assert.Equal(1000000, data.EquippedWeapon);
         Assert.Equal(5, data.EquippedCloth.Count);
+    }
+
+    private const string Owned =
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""";
+
+    [Theory]
+    // what is broken, the text that breaks it, the record as read
+    [InlineData("a serial that is not a number", "\"StoredWeapons\":{\"7\":1,\"first\":0,\"8\":0}",
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("an index written as text", "\"StoredWeapons\":{\"7\":1,\"8\":\"0\"}",
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("a serial beyond 32 bits", "\"ClothLevels\":{\"99999999999\":0,\"9\":1,\"10\":0}",
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("a list item written as text", "\"EquippedCloth\":[9,\"10\"]",
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("a map written as a list", "\"StoredWeapons\":[7,8]",
+        """{"EquippedWeapon":7,"StoredWeapons":{},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("the list written as a map", "\"EquippedCloth\":{\"9\":10}",
+        """{"EquippedWeapon":7,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    [InlineData("the weapon written as true", "\"EquippedWeapon\":true",
+        """{"EquippedWeapon":0,"StoredWeapons":{"7":1,"8":0},"WeaponLevels":{"7":2,"8":0},"EquippedCloth":[9,10],"StoredCloth":{"9":0,"10":1},"ClothLevels":{"9":1,"10":0}}""")]
+    public void A_bad_member_or_entry_is_skipped_and_logged_and_the_rest_kept(string why, string broken, string read)
+    {
+        string member = broken[..(broken.IndexOf(':') + 1)];
+        string good = Regex.Match(Owned, Regex.Escape(member) + @"(\{[^}]*\}|\[[^\]]*\]|[^,}]+)").Value;
+        _state.Prefs.SetString(GameConstants.PlayerDataKey, Owned.Replace(good, broken));
+
+        var data = PlayerData.Load(TestConfigs.Config());
+
+        Assert.Equal(read, data.ToJson());
+        Assert.Single(_state.Lines(LogLevel.Warning));
+        Assert.Empty(_state.Lines(LogLevel.Exception));
+        Assert.Empty(_state.Prefs.KeptAside);
+        Assert.False(_state.Prefs.HasKey(GameConstants.SerialNumberKey), why);
+    }
+
+    [Fact]
+    public void Whole_numbers_written_as_floats_are_those_integers()
+    {
+        _state.Prefs.SetString(GameConstants.PlayerDataKey, Owned.Replace("\"EquippedWeapon\":7", "\"EquippedWeapon\":7.0").Replace("[9,10]", "[9.0,1e1]"));
+
+        Assert.Equal(Owned, PlayerData.Load(TestConfigs.Config()).ToJson());
+        Assert.Empty(_state.Log);
     }
 }

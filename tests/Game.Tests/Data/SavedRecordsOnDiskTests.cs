@@ -47,4 +47,22 @@ public sealed class SavedRecordsOnDiskTests : IDisposable
             "model": "{\"Level\":1,\"Energy\":60,\"Gems\":0,\"Cash\":1234,\"LevelDurationMax\":42.7,
             """, File.ReadAllText(_folder.File(FilePreferenceStore.FileName)));
     }
+
+    [Fact]
+    public void Records_that_cannot_be_read_are_kept_in_the_data_folder_before_the_defaults_replace_them()
+    {
+        Launch();
+        PlayerPrefs.SetString(GameConstants.GameModelKey, "{\"Cash\":500,");
+        PlayerPrefs.SetString(GameConstants.PlayerDataKey, "[\"EquippedWeapon\"]");
+        PlayerPrefs.Save();
+
+        Launch();
+        GameModel.Load(_config);
+        PlayerData.Load(_config).Save();
+
+        Assert.Equal("{\"Cash\":500,", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "model.corrupt-*.json"))));
+        Assert.Equal("[\"EquippedWeapon\"]", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "PlayerData.corrupt-*.json"))));
+        Launch();
+        Assert.Equal(60, GameModel.Load(_config).Energy);
+    }
 }

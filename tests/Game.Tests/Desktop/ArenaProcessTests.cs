@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Engine.Raylib;
+using System.Globalization;
 using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
@@ -11,34 +11,10 @@ public sealed class ArenaProcessTests : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
-    private static readonly string Exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arena.exe" : "arena");
-
-    private static (int Code, string Output, string Error) RunArena(IEnumerable<string> args, Action<IDictionary<string, string?>> environment, bool needsDisplay = false)
-    {
-        var start = new ProcessStartInfo(Exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
-        if (needsDisplay && !WindowHost.IsDisplayAvailable())
-        {
-            start.FileName = "xvfb-run";
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24", Exe }) start.ArgumentList.Add(arg);
-        }
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        environment(start.Environment);
-        using var process = Process.Start(start)!;
-        process.StandardInput.Close();
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(60_000))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("arena did not stop within a minute");
-        }
-        return (process.ExitCode, output.Result, error.Result);
-    }
-
     [Fact]
     public void Window_mode_without_a_display_stops_with_a_clear_error()
     {
-        var (code, output, error) = RunArena(["--frames", "5", "--data-dir", _temp.Path], env =>
+        var (code, output, error) = ArenaProcess.Run(["--frames", "5", "--data-dir", _temp.Path], env =>
         {
             env.Remove("DISPLAY");
             env.Remove("WAYLAND_DISPLAY");
@@ -52,13 +28,67 @@ public sealed class ArenaProcessTests : IDisposable
     }
 
     [Fact]
+    public void Window_mode_on_a_display_that_refuses_the_connection_stops_with_the_same_clear_error()
+    {
+        // xvfb-run starts a server that admits only the holders of its cookie; an empty authority file holds none.
+        string noCookie = _temp.File("empty.xauth");
+        File.WriteAllText(noCookie, "");
+
+        var (code, _, error) = ArenaProcess.RunProgram("xvfb-run", ["-a", "sh", "-c", "XAUTHORITY=\"$0\" exec \"$@\"", noCookie, ArenaProcess.Exe, "--frames", "5", "--data-dir", _temp.Path]);
+
+        Assert.True(code == 1, $"exit {code}: {error}");
+        Assert.Contains("arena: no display", error);
+        Assert.Contains("--headless", error);
+    }
+
+    [Fact]
     public void Headless_executable_exits_0_and_writes_its_log()
     {
-        var (code, output, error) = RunArena(["--headless", "--frames", "600", "--data-dir", _temp.Path], _ => { });
+        var (code, output, error) = ArenaProcess.Run(["--headless", "--frames", "600", "--data-dir", _temp.Path]);
 
         Assert.True(code == 0, error);
         Assert.Contains("Stopped after 600 frames", output);
         Assert.Contains("Stopped after 600 frames", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    /// <summary>Waits until the run on <see cref="_temp"/> has written its first log line, then asks it to stop.</summary>
+    private void WhenStarted(int id, Action started)
+    {
+        string log = _temp.File("arena.log");
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("[INFO] arena ", StringComparison.Ordinal)))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "arena did not start within 30 seconds");
+            System.Threading.Thread.Sleep(20);
+        }
+        started();
+        using var kill = Process.Start("kill", ["-TERM", id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    [Fact]
+    public void Sigterm_stops_the_game_cleanly_with_exit_0()
+    {
+        var (code, output, error) = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () => { }));
+
+        Assert.True(code == 0, $"exit {code}: {error}");
+        Assert.Contains("Stopped after", output);
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_it_is_in_use_and_exits_1()
+    {
+        (int Code, string Output, string Error) second = default;
+
+        var first = ArenaProcess.Run(["--headless", "--data-dir", _temp.Path], whileRunning: id => WhenStarted(id, () =>
+            second = ArenaProcess.Run(["--headless", "--frames", "60", "--data-dir", _temp.Path])));
+
+        Assert.True(second.Code == 1, $"exit {second.Code}: {second.Error}");
+        Assert.StartsWith($"arena: cannot use the data folder {_temp.Path}: another copy of arena is using it", second.Error);
+        Assert.True(first.Code == 0, $"exit {first.Code}: {first.Error}");
+        Assert.DoesNotContain("not saved", first.Output);
+        Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
     [Fact]
@@ -66,7 +96,7 @@ public sealed class ArenaProcessTests : IDisposable
     {
         string shot = Path.Combine(_temp.Path, "shots", "last.png");
 
-        var (code, output, error) = RunArena(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], _ => { }, needsDisplay: true);
+        var (code, output, error) = ArenaProcess.Run(["--frames", "20", "--data-dir", _temp.Path, "--screenshot", shot], needsDisplay: true);
 
         Assert.True(code == 0, error + output);
         Assert.Contains("Stopped after 20 frames", output);
@@ -79,7 +109,7 @@ public sealed class ArenaProcessTests : IDisposable
         string folder = Path.Combine(_temp.Path, "taken.png");
         Directory.CreateDirectory(folder);
 
-        var (code, _, error) = RunArena(["--frames", "2", "--data-dir", _temp.Path, "--screenshot", folder], _ => { }, needsDisplay: true);
+        var (code, _, error) = ArenaProcess.Run(["--frames", "2", "--data-dir", _temp.Path, "--screenshot", folder], needsDisplay: true);
 
         Assert.Equal(1, code);
         Assert.Contains($"arena: the screenshot {folder} was not written", error);

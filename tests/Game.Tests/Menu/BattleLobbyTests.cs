@@ -45,6 +45,26 @@ public sealed class BattleLobbyTests
         Assert.Equal(before - BattleHudMediator.StartLevelPrice, seenByBattle);
     }
 
+    [Fact]
+    public void A_saved_weapon_the_data_no_longer_has_starts_the_battle_with_the_default_weapon()
+    {
+        const string equipment =
+            """{"EquippedWeapon":1000000,"StoredWeapons":{"1000000":99,"1000001":1},"WeaponLevels":{"1000000":2,"1000001":0},"EquippedCloth":[],"StoredCloth":{},"ClothLevels":{}}""";
+        using var world = new MenuWorld(prefs => prefs.SetString(GameConstants.PlayerDataKey, equipment));
+        world.Open();
+        int before = world.Menu.Model.Energy;
+
+        world.Tap(world.View<BattleHudView>().StartButton);
+        world.Step(60);
+
+        Assert.IsType<GamePlayState>(world.States.Current);
+        var weapon = Assert.Single(world.Context.Get<Game.Managers.LevelManager>().WeaponsMap.Keys).Model;
+        Assert.Equal((Game.Player.PlayerData.DefaultConfigIndex, 1000000, 0), (weapon.Index, weapon.Serial, weapon.Level));
+        Assert.Contains(world.LogLines.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("configuration index 99"));
+        Assert.Equal(before - BattleHudMediator.StartLevelPrice, Game.Domain.GameModel.Load(world.Config).Energy);
+        Assert.Equal(equipment, world.Prefs.GetString(GameConstants.PlayerDataKey));
+    }
+
     [Theory]
     [InlineData(0, 83f, "1. ", "BEST TIME: 01:23")]
     [InlineData(2, 0f, "3. ", "BEST TIME: 00:00")]

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Game.Domain;
 using Game.Tests.Support;
 using Game.UI.Hud;
@@ -160,5 +161,30 @@ public sealed class EnergyRestoreTests
 
         Assert.True(world.Huds.IsShowed<PurchaseEnergyHudMediator>());
         Assert.True(world.View<PurchaseEnergyHudView>().GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    // local time jumps an hour ahead, or falls an hour back, while the countdown runs
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_across_a_daylight_saving_change_counts_as_it_passed(bool spring)
+    {
+        var change = spring ? DaylightSavingZone.SpringChange : DaylightSavingZone.AutumnChange;
+        using var world = new MenuWorld(now: change.AddSeconds(-100), timeZone: DaylightSavingZone.CentralEurope);
+        world.Open();
+        world.Config.EnergyMax = 5;
+        world.Config.EnergyRestoreInterval = 300;
+        world.Menu.Model.Energy = 1;
+        world.Menu.Model.Save();
+        DateUtils.SaveDate(GameConstants.EnergyRestoreLastDateKey, DateUtils.UtcNow);
+        world.Reopen<StatsHudMediator>();
+
+        world.Seconds(299);
+        Assert.True(DateUtils.UtcNow > change);
+        Assert.Equal("0:1", Countdown(world));
+        Assert.Equal(1, world.Menu.Model.Energy);
+
+        world.Seconds(1);
+        Assert.Equal(2, world.Menu.Model.Energy);
     }
 }

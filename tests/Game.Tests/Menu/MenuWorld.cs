@@ -30,14 +30,14 @@ internal sealed class MenuWorld : IDisposable
     public static readonly DateTime DefaultNow = new(2026, 5, 4, 18, 0, 0, DateTimeKind.Local);
 
     public MenuWorld(Action<MemoryPreferenceStore>? prefs = null, AdSettings? ads = null, DateTime? now = null,
-        int width = 1080, int height = 1920, bool developmentBuild = true, bool autoplay = false)
+        int width = 1080, int height = 1920, bool developmentBuild = true, bool autoplay = false, TimeZoneInfo? timeZone = null)
     {
         RewardedAutoVideo._onRewardCb = null;
         TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
         LPRewardCB.onRewardCb = LPRewardCB.onFailCb = null;
         LPRewardCB.RewardedAd = null;
 
-        Clock = new SimulatedClock(now ?? DefaultNow);
+        Clock = new SimulatedClock(now ?? DefaultNow, timeZone: timeZone);
         Services = EngineServices.Simulated(Clock, seed: 11);
         Services.Preferences = Prefs;
         Services.Application.IsHeadless = true;

@@ -41,14 +41,16 @@ public sealed class ShopTests
         model.Cash = cash;
         model.Gems = 0;
         int requests = world.RewardedRequests;
+        var before = GameModel.Load(world.Config);
 
         world.Tap(tile.Button!);
 
         Assert.Equal(exchanges ? 0 : 99, model.Cash);
         Assert.Equal(exchanges ? 7 : 0, model.Gems);
         Assert.Equal(requests + (exchanges ? 1 : 0), world.RewardedRequests);
+        // A refused exchange saves nothing: the stored record keeps what it had before the tap.
         var saved = GameModel.Load(world.Config);
-        Assert.Equal(exchanges ? (0, 7) : (GameModel.Load(world.Config).Cash, 0), (saved.Cash, saved.Gems));
+        Assert.Equal(exchanges ? (0, 7) : (before.Cash, before.Gems), (saved.Cash, saved.Gems));
     }
 
     [Fact]

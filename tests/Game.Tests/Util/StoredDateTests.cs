@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Storage;
+using Engine.Tests.Support;
 using Game.Tests.Support;
 using Game.Utilities;
 
@@ -95,5 +96,39 @@ public sealed class StoredDateTests : IDisposable
         _store.SetInt(Key, 42);
 
         Assert.Equal(Now, DateUtils.LoadDate(Key));
+    }
+
+    [Fact]
+    public void Dates_read_and_write_in_the_wall_clocks_zone_and_as_utc()
+    {
+        var clock = new SimulatedClock(new DateTime(2026, 1, 1), timeZone: DaylightSavingZone.CentralEurope);
+        DateUtils.Bind(clock);
+        var summer = new DateTime(2026, 7, 1, 10, 0, 0, DateTimeKind.Utc);
+
+        DateUtils.SaveDate(Key, summer);
+        Assert.Equal(new DateTime(2026, 7, 1, 12, 0, 0), DateUtils.LoadDate(Key));
+        Assert.Equal(summer, DateUtils.LoadDateUtc(Key));
+        Assert.Equal(DateTimeKind.Utc, DateUtils.LoadDateUtc(Key).Kind);
+
+        DateUtils.SaveDate(Key, new DateTime(2026, 12, 1, 12, 0, 0));
+        Assert.Equal(new DateTime(2026, 12, 1, 11, 0, 0, DateTimeKind.Utc), DateUtils.LoadDateUtc(Key));
+
+        // 02:30 on the spring day is skipped by the change; it reads at the standard offset.
+        DateUtils.SaveDate(Key, new DateTime(2026, 3, 29, 2, 30, 0));
+        Assert.Equal(new DateTime(2026, 3, 29, 1, 30, 0, DateTimeKind.Utc), DateUtils.LoadDateUtc(Key));
+        Assert.Equal(clock.UtcNow, DateUtils.UtcNow);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("yesterday")]
+    public void Absent_or_unreadable_value_reads_as_the_moment_now_in_utc(string? stored)
+    {
+        if (stored != null) _store.SetString(Key, stored);
+
+        var loaded = DateUtils.LoadDateUtc(Key);
+
+        Assert.Equal(Now.ToUniversalTime(), loaded);
+        Assert.Equal(DateTimeKind.Utc, loaded.Kind);
     }
 }

@@ -17,6 +17,11 @@ public sealed class AdsManager : IDisposable
 
     public event Action? ON_INTERSTITIAL_SHOW;
     public event Action? ON_INTERSTITIAL_WATCHED;
+    // Published for listeners, never raised: the manager does not follow its provider's interstitial loads.
+#pragma warning disable CS0067
+    public event Action? ON_INTERSTITIAL_LOADED;
+    public event Action? ON_INTERSTITIAL_FAILED_TO_LOAD;
+#pragma warning restore CS0067
     public event Action? ON_REWARDED_WATCHED;
 
     public void Initialize(bool isNoAds, GameConfig config)

@@ -11,11 +11,15 @@ public abstract class BaseAdsProxy : IDisposable
 
     public event Action? INITIALIZED;
     public event Action? ON_BANNER_LOADED;
-    // No provider here reports an interstitial starting; a real service's provider would.
+    // No provider here reports an interstitial starting, loading or failing to load; a real service's provider would.
 #pragma warning disable CS0067
     public event Action? ON_INTERSTITIAL_SHOW;
 #pragma warning restore CS0067
     public event Action? ON_INTERSTITIAL_WATCHED;
+#pragma warning disable CS0067
+    public event Action? ON_INTERSTITIAL_LOADED;
+    public event Action? ON_INTERSTITIAL_FAILED_TO_LOAD;
+#pragma warning restore CS0067
     public event Action? ON_REWARDED_WATCHED;
 
     public virtual void Initialize() => _timer.POST_TICK += OnPostTick;

@@ -14,6 +14,9 @@ public sealed class AdNetworks : Behaviour
     private LevelPlaySdk? _levelPlay;
     private AdBreak? _current;
 
+    /// <summary>An advertisement came on screen (true) or the one on screen closed (false).</summary>
+    public event Action<bool>? ON_SHOWING_BREAK;
+
     public TopOnSdk TopOn => _topOn ?? throw NotConfigured();
 
     public TradPlusSdk TradPlus => _tradPlus ?? throw NotConfigured();
@@ -47,13 +50,16 @@ public sealed class AdNetworks : Behaviour
     {
         _current = adBreak;
         Display?.ShowBreak(adBreak);
+        ON_SHOWING_BREAK?.Invoke(true);
     }
 
     protected override void Update()
     {
         if (_current == null) return;
         _current.Advance(Scene.Time.UnscaledDeltaTime);
-        if (_current.IsClosed) _current = null;
+        if (!_current.IsClosed) return;
+        _current = null;
+        ON_SHOWING_BREAK?.Invoke(false);
     }
 
     private static InvalidOperationException NotConfigured() => new("AdNetworks used before Configure");

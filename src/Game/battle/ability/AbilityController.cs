@@ -15,15 +15,13 @@ public class AbilityController(AbilityModel model) : IDisposable
     [Inject] protected LevelManager _levelManager = null!;
     [Inject] protected GameManager _gameManager = null!;
     private readonly AbilityModel _model = model;
-    protected bool _isPause;
 
     public AbilityModel Model => _model;
 
-    public void Init()
-    {
-        _levelManager.ON_PAUSE += OnPause;
-        UpdatePlayerAttributes(_model.AttributeInfo.Value * _model.Count);
-    }
+    public void Init() => UpdatePlayerAttributes(_model.AttributeInfo.Value * _model.Count);
+
+    /// <summary>The level's pause, read when it matters, so an ability chosen during a pause begins paused.</summary>
+    protected bool _isPause => _levelManager.IsPause;
 
     /// <summary>One level more, shown up to 5; the bonus is added every time.</summary>
     public void Upgrade()
@@ -40,10 +38,8 @@ public class AbilityController(AbilityModel model) : IDisposable
         _levelManager.FireAttributeUpdated(type);
     }
 
-    public virtual void Dispose() => _levelManager.ON_PAUSE -= OnPause;
+    public virtual void Dispose() { }
 
     /// <summary>Per-frame work of the ability.</summary>
     public virtual void Proceed() { }
-
-    private void OnPause(bool isPaused) => _isPause = isPaused;
 }

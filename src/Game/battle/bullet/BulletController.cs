@@ -27,7 +27,6 @@ public abstract class BulletController : IDisposable
     protected readonly BulletView _view;
     protected readonly BulletModel _model;
     protected readonly UnitController _unit;
-    protected bool _isPause;
     private readonly Dictionary<UnitController, float> _unitsMap = [];
     private Vector3 _initPosition;
     private Vector3 _aimPosition;
@@ -49,6 +48,9 @@ public abstract class BulletController : IDisposable
     public Vector3 InitPosition => _initPosition;
 
     public Vector3 AimPosition => _aimPosition;
+
+    /// <summary>The level's pause, read when it matters, so a projectile launched during a pause begins paused.</summary>
+    protected bool _isPause => _levelManager.IsPause;
 
     /// <summary>Seconds of the current frame, from the engine's clock.</summary>
     protected float DeltaTime => _view.Scene.Time.DeltaTime;
@@ -103,9 +105,9 @@ public abstract class BulletController : IDisposable
 
     protected void RaiseCollideEnemy() => ON_COLLIDE_ENEMY?.Invoke(this);
 
+    /// <summary>A pause clears the trail; the end of one draws a new trail length.</summary>
     public void OnPause(bool value)
     {
-        _isPause = value;
         if (value) ClearTrail();
         else SetTrailTime();
     }

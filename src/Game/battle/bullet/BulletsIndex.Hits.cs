@@ -10,7 +10,8 @@ public sealed partial class BulletsIndex
     /// <summary>
     /// Applies, in list order, every projectile of another side that touches <paramref name="unit"/> and may hit
     /// it now: the projectile records the hit, reports its collision, and then <paramref name="receiver"/> takes
-    /// the damage. Every touching projectile counts, a lethal one included.
+    /// the damage. Every touching projectile counts until one kills the unit; those after it leave the dead
+    /// unit alone and fly on.
     /// </summary>
     public void ApplyHits(UnitController unit, TeamIDType team, float now, IBulletHitReceiver receiver)
     {
@@ -29,6 +30,7 @@ public sealed partial class BulletsIndex
                 bullet.AddUnit(unit, now);
                 bullet.FireCollideEnemy();
                 receiver.OnBulletHit(bullet, Mathx.NormalizedOrZero(position - aim));
+                if (unit.IsDead) break;
             }
         }
         finally

@@ -14,7 +14,6 @@ public sealed class CollectibleFlyToPlayerState : CollectibleState
     [Inject] private GameManager _gameManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private LevelManager _levelManager = null!;
-    private bool _isPause;
     private float _playerRadius;
     private float _radius;
 
@@ -22,18 +21,13 @@ public sealed class CollectibleFlyToPlayerState : CollectibleState
     {
         _playerRadius = _gameManager.Player.View.Radius;
         _radius = _collectible.View.Radius;
-        _isPause = _levelManager.IsPause;
-        _levelManager.ON_PAUSE += OnPause;
         _timer.TICK += OnTick;
     }
 
-    public override void Dispose()
-    {
-        _levelManager.ON_PAUSE -= OnPause;
-        _timer.TICK -= OnTick;
-    }
+    public override void Dispose() => _timer.TICK -= OnTick;
 
-    private void OnPause(bool isPaused) => _isPause = isPaused;
+    /// <summary>The level's pause, read when it matters, so a flight that begins during a pause begins paused.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     private void OnTick()
     {

@@ -14,32 +14,28 @@ public sealed class CollectibleIdleState : CollectibleState
     [Inject] private LevelManager _levelManager = null!;
     private UnitAttributeType _collectDistanceAttribute;
     private float _collectDistance;
-    private bool _isPause;
 
     public override void Initialize()
     {
         _collectDistanceAttribute = UnitAttributeType.CollectDistance;
         _collectDistance = _gameManager.Player.Model.GetAttribute(_collectDistanceAttribute);
-        // A piece that comes to rest during a pause stays frozen until the pause ends.
-        _isPause = _levelManager.IsPause;
         _levelManager.ON_ATTRIBUTE_UPDATED += OnAttributeUpdated;
-        _levelManager.ON_PAUSE += OnPause;
         _timer.TICK += OnTick;
     }
 
     public override void Dispose()
     {
         _levelManager.ON_ATTRIBUTE_UPDATED -= OnAttributeUpdated;
-        _levelManager.ON_PAUSE -= OnPause;
         _timer.TICK -= OnTick;
     }
+
+    /// <summary>The level's pause, read when it matters: a piece that comes to rest during a pause stays frozen until it ends.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     private void OnAttributeUpdated(UnitAttributeType type)
     {
         if (type == _collectDistanceAttribute) _collectDistance = _gameManager.Player.Model.GetAttribute(_collectDistanceAttribute);
     }
-
-    private void OnPause(bool isPaused) => _isPause = isPaused;
 
     private void OnTick()
     {

@@ -17,6 +17,9 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
     [Inject] private GameView _gameView = null!;
     private readonly Dictionary<UINotificationColorType, Color> _colorMap = [];
 
+    /// <summary>The notices still animating, which this module listens to until they end or it is disposed.</summary>
+    private readonly HashSet<UINotificationPopupView> _popups = [];
+
     public override void Initialize()
     {
         _colorMap[UINotificationColorType.White] = new Color(1f, 1f, 1f, 1f);
@@ -28,6 +31,8 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
     public override void Dispose()
     {
         _gameManager.ON_SPAWN_NOTIFICATION_POPUP -= OnSpawnNotificationPopUp;
+        foreach (var popup in _popups) popup.ON_END -= OnEnd;
+        _popups.Clear();
         _view.PopupPool.ReleaseAllInstances();
         _colorMap.Clear();
     }
@@ -46,12 +51,14 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
         var screen = _gameView.Camera.Camera.WorldToScreenPoint(position);
         screen.Z = 0f;
         popup.ON_END += OnEnd;
+        _popups.Add(popup);
         popup.Initialize(info, color, screen);
     }
 
     public void OnEnd(UINotificationPopupView popup)
     {
         popup.ON_END -= OnEnd;
+        _popups.Remove(popup);
         _view.PopupPool.Release(popup);
     }
 }

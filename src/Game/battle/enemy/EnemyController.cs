@@ -54,7 +54,13 @@ public sealed class EnemyController : UnitController, IDisposable
 
     public void Damage() => _stateManager.SwitchToState(new EnemyDamageState());
 
-    public void Die() => _stateManager.SwitchToState(new EnemyDieState());
+    /// <summary>Starts dying, once: an enemy already dying goes on with it.</summary>
+    public void Die()
+    {
+        if (IsDead) return;
+        IsDead = true;
+        _stateManager.SwitchToState(new EnemyDieState());
+    }
 
     public void Idle() => _stateManager.SwitchToState(new EnemyIdleState());
 }

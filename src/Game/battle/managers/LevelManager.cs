@@ -15,7 +15,7 @@ namespace Game.Managers;
 /// </summary>
 public sealed class LevelManager : IDisposable
 {
-    // Every following enemy, the player and every projectile listen to the pause: a list, not a delegate, so joining and leaving copy nothing.
+    // Every live projectile listens to the pause for its trail: a list, not a delegate, so joining and leaving copy nothing.
     private readonly MulticastList<bool> _onPause = new();
 
     public event Action<bool>? ON_PAUSE
@@ -33,6 +33,7 @@ public sealed class LevelManager : IDisposable
     [Inject] private Timer _timer = null!;
     private bool _gameEnd;
     private bool _pause;
+    private bool _covered;
     private readonly LevelModel _model;
     private readonly OrderedDictionary<WeaponController, UnitController> _weapons = [];
     private readonly List<AbilityController> _abilities = [];
@@ -41,7 +42,9 @@ public sealed class LevelManager : IDisposable
 
     public bool GameEnd => _gameEnd;
 
-    public bool IsPause => _pause;
+    /// <summary>Whether the level holds still: paused, or covered by an advertisement. Actors read it whenever they
+    /// act instead of keeping a copy, so one that starts during a pause starts paused.</summary>
+    public bool IsPause => _pause || _covered;
 
     public LevelModel Model => _model;
 
@@ -65,10 +68,24 @@ public sealed class LevelManager : IDisposable
         _onPause.Invoke(true);
     }
 
+    /// <summary>Ends the pause; <see cref="ON_PAUSE"/> says false unless an advertisement still covers the battle.</summary>
     public void Unpause()
     {
         _pause = false;
-        _onPause.Invoke(false);
+        _onPause.Invoke(IsPause);
+    }
+
+    /// <summary>
+    /// A full-screen advertisement covers the window, or no longer does. A phone suspends the game behind
+    /// one; here the battle holds still exactly as in a pause, without the pause screen, and goes on when
+    /// the advertisement closes. <see cref="ON_PAUSE"/> is raised when that changes whether the level holds.
+    /// </summary>
+    public void SetCovered(bool value)
+    {
+        if (_covered == value) return;
+        bool wasPaused = IsPause;
+        _covered = value;
+        if (IsPause != wasPaused) _onPause.Invoke(IsPause);
     }
 
     public void FireLevelEnd(bool isWin)
@@ -105,7 +122,7 @@ public sealed class LevelManager : IDisposable
     private void OnSecondTick()
     {
         // A second that passes while paused is lost, not made up later.
-        if (_gameEnd || _pause) return;
+        if (_gameEnd || IsPause) return;
 
         _model.Elapsed += 1f;
         _model.SetChanged();

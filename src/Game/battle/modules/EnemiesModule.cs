@@ -25,11 +25,9 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private HudManager _hudManager = null!;
-    private bool _isPause;
 
     public override void Initialize()
     {
-        _levelManager.ON_PAUSE += OnPause;
         _levelManager.ON_LEVEL_END += OnLevelEnd;
         _levelManager.ON_REACH_SPAWN_BOSS_TIME += OnReachSpawnBossTime;
         _levelManager.ON_BOSS_SPAWNED += OnBossSpawned;
@@ -40,7 +38,6 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
 
     public override void Dispose()
     {
-        _levelManager.ON_PAUSE -= OnPause;
         _levelManager.ON_LEVEL_END -= OnLevelEnd;
         _levelManager.ON_REACH_SPAWN_BOSS_TIME -= OnReachSpawnBossTime;
         _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
@@ -72,7 +69,8 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
         _gameManager.RefillCachedEnemies();
     }
 
-    public void OnPause(bool value) => _isPause = value;
+    /// <summary>The level's pause, read when it matters.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     public void OnReachSpawnBossTime()
     {

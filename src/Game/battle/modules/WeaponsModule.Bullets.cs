@@ -15,7 +15,8 @@ public sealed partial class WeaponsModule
 
     /// <summary>
     /// One volley: <see cref="WeaponModel.Count"/> projectiles, <paramref name="delay"/> seconds apart, each
-    /// aimed on its own. Pause, level end and the carrier's death do not stop a volley once started.
+    /// aimed on its own. Pause and level end do not stop a volley once started; the carrier's death and
+    /// the end of the battle do.
     /// </summary>
     public IEnumerator SpawnBulletsRoutine(WeaponController weapon, float delay)
     {
@@ -29,6 +30,7 @@ public sealed partial class WeaponsModule
 
         for (int i = 0; i < count; i++)
         {
+            if (unit.IsDead) yield break;
             var view = pool.Get<BulletView>();
             if (view != null)
             {

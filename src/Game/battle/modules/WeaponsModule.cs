@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Core;
 using Game.Enemy;
 using Game.Managers;
+using Game.Player;
 using Game.UI;
 using Game.Unit;
 using Game.Weapon;
@@ -24,7 +25,6 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     [Inject] private Timer _timer = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Injector _injector = null!;
-    private bool _isPause;
     private readonly Dictionary<BulletControllerType, Func<BulletView, BulletModel, UnitController, BulletController>> _bulletControllerMap;
 
     public WeaponsModule(WeaponsModuleView view)
@@ -41,20 +41,10 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     /// <summary>The player's equipped weapon comes first: it fires on the next frame and its reload bar is shown.</summary>
     public override void Initialize()
     {
-        var player = _gameManager.Player.Model;
-        int serial = player.EquippedWeapon;
-        int index = 0, level = 0;
-        if (player.StoredWeapons.TryGetValue(serial, out int stored))
-        {
-            index = stored;
-            level = player.WeaponLevels.GetValueOrDefault(serial);
-        }
-
-        var model = new WeaponModel(_config.WeaponMap[index], serial, level);
+        var model = CreateEquippedWeapon();
         OnWeaponSelected(model);
         _gameView.WeaponView.Model = model;
 
-        _levelManager.ON_PAUSE += OnPause;
         _levelManager.ON_LEVEL_END += OnLevelEnd;
         _levelManager.ON_BOSS_SPAWNED += OnBossSpawned;
         _gameManager.ON_WEAPON_SELECTED += OnWeaponSelected;
@@ -63,11 +53,12 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
 
     public override void Dispose()
     {
-        _levelManager.ON_PAUSE -= OnPause;
         _levelManager.ON_LEVEL_END -= OnLevelEnd;
         _levelManager.ON_BOSS_SPAWNED -= OnBossSpawned;
         _gameManager.ON_WEAPON_SELECTED -= OnWeaponSelected;
         _timer.TICK -= OnTick;
+        // Only volleys run on the view.
+        _view.StopAllCoroutines();
 
         foreach (var weapon in _levelManager.WeaponsMap.Keys)
         {
@@ -85,9 +76,32 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         _gameManager.BulletsIndex.Invalidate();
     }
 
+    /// <summary>The equipped weapon at its level; without one, or when the saved record names a weapon the
+    /// data no longer has, the default weapon at the first level (logged), so the battle still starts.</summary>
+    private WeaponModel CreateEquippedWeapon()
+    {
+        var player = _gameManager.Player.Model;
+        int serial = player.EquippedWeapon;
+        int index = PlayerData.DefaultConfigIndex, level = PlayerData.DefaultLevel;
+        if (player.StoredWeapons.TryGetValue(serial, out int stored))
+        {
+            if (_config.WeaponMap.ContainsKey(stored))
+            {
+                index = stored;
+                level = player.WeaponLevels.GetValueOrDefault(serial);
+            }
+            else
+            {
+                Log.Error($"Equipped weapon {serial} has configuration index {stored}, which the GameConfig does not hold; the battle uses the default weapon");
+            }
+        }
+        return new WeaponModel(_config.WeaponMap[index], serial, level);
+    }
+
     public void OnWeaponSelected(WeaponModel model) => OnWeaponSelected(model, _gameManager.Player);
 
-    /// <summary>A weapon already in play (by configuration, whoever carries it) fires one more projectile; a new one joins unless six are in play.</summary>
+    /// <summary>A weapon already in play (by configuration, whoever carries it) fires one more projectile; a new one
+    /// joins unless its carrier already has six.</summary>
     public void OnWeaponSelected(WeaponModel model, UnitController unit)
     {
         foreach (var registered in _levelManager.WeaponsMap.Keys)
@@ -97,7 +111,7 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
             return;
         }
 
-        if (_levelManager.WeaponsMap.Count >= GameConstants.SkillsMax)
+        if (CountCarriedBy(unit) >= GameConstants.SkillsMax)
         {
             Log.Warning("Weapon limit reached!");
             return;
@@ -109,15 +123,27 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         weapon.Ready();
     }
 
-    /// <summary>Fires unless paused (the weapon then asks again next frame); the reload starts at once.</summary>
+    /// <summary>The limit counts each carrier's weapons apart, so a fully armed player still meets an armed boss.</summary>
+    private int CountCarriedBy(UnitController unit)
+    {
+        int count = 0;
+        foreach (var carrier in _levelManager.WeaponsMap.Values)
+        {
+            if (carrier == unit) count++;
+        }
+        return count;
+    }
+
+    /// <summary>Fires unless paused or its carrier is dead (the weapon then asks again next frame); the reload starts at once.</summary>
     public void OnWeaponReady(WeaponController weapon)
     {
-        if (_isPause) return;
+        if (_isPause || _levelManager.WeaponsMap[weapon].IsDead) return;
         _view.StartCoroutine(SpawnBulletsRoutine(weapon, weapon.Model.MultipleBulletsDelay));
         weapon.Reload();
     }
 
-    public void OnPause(bool value) => _isPause = value;
+    /// <summary>The level's pause, read when it matters.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     /// <summary>Weapons fire no more; projectiles in flight keep moving and hitting until they end.</summary>
     public void OnLevelEnd(bool isWin)

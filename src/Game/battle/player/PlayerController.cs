@@ -68,7 +68,13 @@ public sealed class PlayerController : UnitController, IDisposable
 
     public void Walk() => _stateManager.SwitchToState(new PlayerWalkState());
 
-    public void Die() => _stateManager.SwitchToState(new PlayerDieState());
+    /// <summary>Starts dying, once, which ends the battle in defeat.</summary>
+    public void Die()
+    {
+        if (IsDead) return;
+        IsDead = true;
+        _stateManager.SwitchToState(new PlayerDieState());
+    }
 
     public void Win() => _stateManager.SwitchToState(new PlayerWinState());
 

@@ -22,5 +22,8 @@ public abstract class UnitController(UnitView view)
 
     public abstract TeamIDType TeamID { get; }
 
+    /// <summary>True from the moment the unit starts dying: it dies once, takes no more hits and hurts nobody.</summary>
+    public bool IsDead { get; protected set; }
+
     public void FireDied() => _onDied.Invoke();
 }

@@ -1,69 +1,116 @@
 using System.Globalization;
 using System.Text.Json;
+using Engine.Storage;
 
 namespace Game.Domain;
 
 /// <summary>
-/// Reads the members of a saved record strictly: a member of the wrong type is an error
-/// (<see cref="FormatException"/>), an unknown member is skipped, a missing one is left to the caller.
+/// Reads the members of one saved record, all it can: a member that does not hold a value of its type is
+/// skipped with a warning and its field keeps the value it had (so it reads as if missing); inside a map
+/// or a list only the bad entry is skipped. Unknown members are the caller's to ignore.
 /// </summary>
-internal static class JsonRecordReader
+internal sealed class JsonRecordReader : IDisposable
 {
-    /// <summary>Parses the text, which must be one JSON object. Throws <see cref="JsonException"/> or
-    /// <see cref="FormatException"/>.</summary>
-    public static JsonDocument ParseObject(string text)
+    /// <summary>How much of a skipped value the log line quotes.</summary>
+    private const int ExcerptLength = 80;
+
+    private readonly JsonDocument _document;
+    private readonly string _record;
+
+    private JsonRecordReader(JsonDocument document, string record)
+    {
+        _document = document;
+        _record = record;
+    }
+
+    /// <summary>The record's members in the order written.</summary>
+    public JsonElement.ObjectEnumerator Members => _document.RootElement.EnumerateObject();
+
+    /// <summary>Parses the text of the record saved under <paramref name="record"/>, which must be one JSON object.
+    /// Throws <see cref="JsonException"/> or <see cref="FormatException"/> for a text that is not.</summary>
+    public static JsonRecordReader Parse(string text, string record)
     {
         var document = JsonDocument.Parse(text);
         var kind = document.RootElement.ValueKind;
         if (kind == JsonValueKind.Object)
-            return document;
+            return new JsonRecordReader(document, record);
         document.Dispose();
         throw new FormatException($"expected a JSON object, found {kind}");
     }
 
-    public static int Int(JsonProperty member) => ToInt(member.Value, member.Name);
+    public void Dispose() => _document.Dispose();
 
-    public static float Float(JsonProperty member)
+    /// <summary>True for what reading a text that is not a record at all throws. A member name with an unpaired
+    /// surrogate escape is valid JSON that cannot be read as a string (InvalidOperationException).</summary>
+    public static bool IsUnreadable(Exception e) => e is JsonException or FormatException or InvalidOperationException;
+
+    /// <summary>A whole number, also one written as a float (7.0).</summary>
+    public void Int(JsonProperty member, ref int field)
     {
-        if (member.Value.ValueKind != JsonValueKind.Number || !member.Value.TryGetSingle(out var value) || !float.IsFinite(value))
-            throw Wrong(member.Name, "a number");
-        return value;
+        if (JsonIntegers.TryRead(member.Value, out int value)) field = value;
+        else Skip(member.Name, member.Value, "a whole number");
     }
 
-    public static bool Bool(JsonProperty member) => member.Value.ValueKind switch
+    public void Float(JsonProperty member, ref float field)
     {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        _ => throw Wrong(member.Name, "true or false"),
-    };
+        if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetSingle(out float value) && float.IsFinite(value)) field = value;
+        else Skip(member.Name, member.Value, "a number");
+    }
 
-    public static Dictionary<int, int> IntMap(JsonProperty member)
+    public void Bool(JsonProperty member, ref bool field)
+    {
+        switch (member.Value.ValueKind)
+        {
+            case JsonValueKind.True: field = true; break;
+            case JsonValueKind.False: field = false; break;
+            default: Skip(member.Name, member.Value, "true or false"); break;
+        }
+    }
+
+    /// <summary>An object from decimal serial numbers to whole numbers.</summary>
+    public void IntMap(JsonProperty member, ref Dictionary<int, int> field)
     {
         if (member.Value.ValueKind != JsonValueKind.Object)
-            throw Wrong(member.Name, "an object");
+        {
+            Skip(member.Name, member.Value, "an object");
+            return;
+        }
         var map = new Dictionary<int, int>();
         foreach (var entry in member.Value.EnumerateObject())
         {
-            if (!int.TryParse(entry.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var key))
-                throw Wrong($"{member.Name}.{entry.Name}", "a decimal serial number as the member name");
-            map[key] = ToInt(entry.Value, $"{member.Name}.{entry.Name}");
+            string name = $"{member.Name}.{entry.Name}";
+            if (!int.TryParse(entry.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int key))
+                Skip(name, entry.Value, "an entry named by a decimal serial number");
+            else if (JsonIntegers.TryRead(entry.Value, out int value))
+                map[key] = value;
+            else
+                Skip(name, entry.Value, "a whole number");
         }
-        return map;
+        field = map;
     }
 
-    public static List<int> IntList(JsonProperty member)
+    public void IntList(JsonProperty member, ref List<int> field)
     {
         if (member.Value.ValueKind != JsonValueKind.Array)
-            throw Wrong(member.Name, "an array");
+        {
+            Skip(member.Name, member.Value, "an array");
+            return;
+        }
         var list = new List<int>(member.Value.GetArrayLength());
         int i = 0;
         foreach (var item in member.Value.EnumerateArray())
-            list.Add(ToInt(item, $"{member.Name}[{i++}]"));
-        return list;
+        {
+            if (JsonIntegers.TryRead(item, out int value)) list.Add(value);
+            else Skip($"{member.Name}[{i}]", item, "a whole number");
+            i++;
+        }
+        field = list;
     }
 
-    private static int ToInt(JsonElement value, string name) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var result) ? result : throw Wrong(name, "a whole number");
-
-    private static FormatException Wrong(string member, string expected) => new($"member \"{member}\" must be {expected}");
+    private void Skip(string member, JsonElement value, string expected)
+    {
+        string text = value.GetRawText();
+        if (text.Length > ExcerptLength) text = text[..ExcerptLength] + "…";
+        Log.Warning($"Saved record \"{_record}\": member \"{member}\" holds {text}, not {expected}; skipped");
+    }
 }

@@ -43,6 +43,7 @@ public sealed partial class PauseHudView
         view._continueButton = resume;
         view._weaponSlots = weapons;
         view._abilitySlots = abilities;
+        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
         root.GameObject.SetActive(false);
         return view;
     }

@@ -2,7 +2,6 @@ using Engine;
 using Game.Core.UI;
 using Game.Managers;
 using Injection;
-using Timer = Game.Core.Timer;
 
 namespace Game.UI.Hud;
 
@@ -12,27 +11,26 @@ public sealed class GamePlayHudMediator : Mediator<GamePlayHudView>
 {
     [Inject] private HudManager _hudManager = null!;
     [Inject] private LevelManager _levelManager = null!;
-    [Inject] private Timer _timer = null!;
 
     protected override void Show()
     {
         View.Model = _levelManager.Model;
         View.PauseButton.Click += OnPauseButtonClick;
-        _timer.TICK += OnTick;
+        View.EscapeKey.Pressed += OnEscape;
     }
 
     protected override void Hide()
     {
         View.PauseButton.Click -= OnPauseButtonClick;
-        _timer.TICK -= OnTick;
+        View.EscapeKey.Pressed -= OnEscape;
     }
 
     private void OnPauseButtonClick() => _hudManager.ShowAdditional<PauseHudMediator>();
 
-    private void OnTick()
+    private void OnEscape()
     {
         // Every other battle screen (pause, leave, skill choice) pauses the level, and results follow its end.
-        if (!View.Scene.Input.IsKeyPressed(Key.Escape) || _levelManager.GameEnd || _levelManager.IsPause) return;
+        if (_levelManager.GameEnd || _levelManager.IsPause || !View.Scene.Input.TakeKeyPress(Key.Escape)) return;
         _hudManager.ShowAdditional<PauseHudMediator>();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
     private const string _levelFormat = "{0} {1}";
 
     private Button _pauseButton = null!;
+    private EscapeKey _escapeKey = null!;
     private Label _elapsedText = null!;
     private Label _cashText = null!;
     private Label _enemiesKilledText = null!;
@@ -22,6 +23,8 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
     private Label _levelText = null!;
 
     public Button PauseButton => _pauseButton;
+
+    public EscapeKey EscapeKey => _escapeKey;
 
     public Label ElapsedText => _elapsedText;
 

@@ -1,10 +1,12 @@
+using Engine;
 using Game.Core.UI;
 using Game.States;
 using Injection;
 
 namespace Game.UI.Hud;
 
-/// <summary>Asks whether to abandon the battle. Both answers close this screen and the pause screen under it.</summary>
+/// <summary>Asks whether to abandon the battle. Both answers close this screen and the pause screen under it;
+/// Escape answers continue.</summary>
 public sealed class LeaveGameplayHudMediator : Mediator<LeaveGameplayHudView>
 {
     [Inject] private HudManager _hudManager = null!;
@@ -14,12 +16,14 @@ public sealed class LeaveGameplayHudMediator : Mediator<LeaveGameplayHudView>
     {
         View.LeaveButton.Click += OnLeaveButtonClick;
         View.ContinueButton.Click += OnContinueButtonClick;
+        View.EscapeKey.Pressed += OnEscape;
     }
 
     protected override void Hide()
     {
         View.LeaveButton.Click -= OnLeaveButtonClick;
         View.ContinueButton.Click -= OnContinueButtonClick;
+        View.EscapeKey.Pressed -= OnEscape;
     }
 
     /// <summary>Nothing collected is saved and the level does not advance.</summary>
@@ -34,5 +38,10 @@ public sealed class LeaveGameplayHudMediator : Mediator<LeaveGameplayHudView>
     {
         _hudManager.HideAdditional<LeaveGameplayHudMediator>();
         _hudManager.HideAdditional<PauseHudMediator>();
+    }
+
+    private void OnEscape()
+    {
+        if (View.Scene.Input.TakeKeyPress(Key.Escape)) OnContinueButtonClick();
     }
 }

@@ -7,10 +7,13 @@ public sealed partial class LeaveGameplayHudView : BaseHud
 {
     private Button _leaveButton = null!;
     private Button _continueButton = null!;
+    private EscapeKey _escapeKey = null!;
 
     public Button LeaveButton => _leaveButton;
 
     public Button ContinueButton => _continueButton;
+
+    public EscapeKey EscapeKey => _escapeKey;
 
     protected override void OnEnabled() { }
 

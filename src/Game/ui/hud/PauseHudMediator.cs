@@ -1,10 +1,11 @@
+using Engine;
 using Game.Core.UI;
 using Game.Managers;
 using Injection;
 
 namespace Game.UI.Hud;
 
-/// <summary>Pauses the battle and lists what was taken so far; home asks to leave, continue resumes.</summary>
+/// <summary>Pauses the battle and lists what was taken so far; home asks to leave, continue or Escape resumes.</summary>
 public sealed class PauseHudMediator : Mediator<PauseHudView>
 {
     [Inject] private LevelManager _levelManager = null!;
@@ -33,18 +34,27 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>
 
         View.HomeButton.Click += OnHomeButtonClick;
         View.ContinueButton.Click += OnContinueButtonClick;
+        View.EscapeKey.Pressed += OnEscape;
     }
 
     protected override void Hide()
     {
         View.HomeButton.Click -= OnHomeButtonClick;
         View.ContinueButton.Click -= OnContinueButtonClick;
+        View.EscapeKey.Pressed -= OnEscape;
         foreach (var slot in View.WeaponSlots) slot.Model = null;
         foreach (var slot in View.AbilitySlots) slot.Model = null;
         _levelManager.Unpause();
     }
 
     private void OnContinueButtonClick() => _hudManager.HideAdditional<PauseHudMediator>();
+
+    /// <summary>The leave confirmation on top answers Escape itself.</summary>
+    private void OnEscape()
+    {
+        if (_hudManager.IsShowed<LeaveGameplayHudMediator>() || !View.Scene.Input.TakeKeyPress(Key.Escape)) return;
+        OnContinueButtonClick();
+    }
 
     private void OnHomeButtonClick()
     {

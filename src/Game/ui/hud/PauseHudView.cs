@@ -12,6 +12,7 @@ public sealed partial class PauseHudView : BaseHudWithModel<LevelModel>
     private Label _cashText = null!;
     private Button _homeButton = null!;
     private Button _continueButton = null!;
+    private EscapeKey _escapeKey = null!;
     private SkillPauseSlotView[] _weaponSlots = [];
     private SkillPauseSlotView[] _abilitySlots = [];
 
@@ -24,6 +25,8 @@ public sealed partial class PauseHudView : BaseHudWithModel<LevelModel>
     public Button HomeButton => _homeButton;
 
     public Button ContinueButton => _continueButton;
+
+    public EscapeKey EscapeKey => _escapeKey;
 
     public IReadOnlyList<SkillPauseSlotView> WeaponSlots => _weaponSlots;
 

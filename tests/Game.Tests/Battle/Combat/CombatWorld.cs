@@ -58,6 +58,8 @@ internal sealed class CombatWorld : IDisposable
 
     public SimulatedClock Clock { get; }
     public EngineServices Services { get; }
+    /// <summary>Runs the frames; give it an input source to feed keys and pointers.</summary>
+    public EngineLoop Loop => _loop;
     public Scene Scene { get; }
     public Timer Timer { get; }
     public GameConfig Config { get; }

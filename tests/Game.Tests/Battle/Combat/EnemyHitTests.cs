@@ -37,18 +37,45 @@ public sealed class EnemyHitTests : IDisposable
         _world.Shoot(_weapons, type, _world.Player, at, at + Vector3.UnitX, damage: damage, speed: 0.0001f, lifeTime: 100f);
 
     [Fact]
-    public void Two_projectiles_in_one_frame_both_apply_even_after_the_lethal_one()
+    public void Two_projectiles_in_one_frame_both_apply_to_a_survivor()
     {
-        var enemy = _world.Enemy(new Vector3(10, 0, 0), CombatViews.EnemyKind(health: 10));
+        var enemy = _world.Enemy(new Vector3(10, 0, 0), CombatViews.EnemyKind(health: 30));
         Rest(enemy.View.AimPosition, 15f);
         Rest(enemy.View.AimPosition, 4f);
 
         _world.Frame();
 
-        Assert.Equal([("-10", UINotificationColorType.Red), ("-0", UINotificationColorType.Red)], _notices);
-        Assert.Equal(2, _world.LevelManager.Model.EnemiesKilled);
-        Assert.IsType<EnemyDieState>(enemy.CurrentState);
+        Assert.Equal([("-15", UINotificationColorType.Yellow), ("-4", UINotificationColorType.Yellow)], _notices);
+        Assert.Equal(11, enemy.Model.Health);
         Assert.Empty(_world.GameManager.Bullets);
+    }
+
+    [Fact]
+    public void A_lethal_projectile_ends_the_pass_the_enemy_dies_and_counts_once_and_the_next_flies_on()
+    {
+        var enemy = _world.Enemy(new Vector3(10, 0, 0), CombatViews.EnemyKind(health: 10));
+        Rest(enemy.View.AimPosition, 15f);
+        var next = Rest(enemy.View.AimPosition, 4f);
+
+        _world.Frame();
+
+        Assert.Equal([("-10", UINotificationColorType.Red)], _notices);
+        Assert.Equal(1, _world.LevelManager.Model.EnemiesKilled);
+        Assert.IsType<EnemyDieState>(enemy.CurrentState);
+        Assert.Equal([next], _world.GameManager.Bullets);
+    }
+
+    [Fact]
+    public void An_enemy_killed_by_a_projectile_does_not_touch_the_player_in_the_same_frame()
+    {
+        float health = _world.Player.Model.GetAttribute(UnitAttributeType.Health);
+        var enemy = _world.Enemy(new Vector3(0.9f, 0, 0), CombatViews.EnemyKind(health: 10, damage: 7));
+        Rest(enemy.View.AimPosition, 15f);
+
+        _world.Frame();
+
+        Assert.IsType<EnemyDieState>(enemy.CurrentState);
+        Assert.Equal(health, _world.Player.Model.GetAttribute(UnitAttributeType.Health));
     }
 
     [Fact]
@@ -160,6 +187,23 @@ public sealed class EnemyHitTests : IDisposable
         Assert.Equal(4, _world.LevelManager.Model.EnemiesKilled);
         _world.Frame(0.1f, 12);
         Assert.Equal(others, _died);
+    }
+
+    [Fact]
+    public void A_victory_leaves_an_enemy_already_dying_to_finish_and_counts_it_once()
+    {
+        var enemies = _world.AddEnemies(CombatViews.Enemy("Boss", new BossConfig()), CombatViews.Enemy("Crawler", CombatViews.EnemyKind()));
+        var boss = _world.Enemy(new Vector3(0, 0, 20), isBoss: true);
+        var dying = _world.Enemy(new Vector3(10, 0, 0));
+        dying.Die();
+        _world.Frame(0.1f, 5);
+        boss.Die();
+
+        enemies.OnEnemyDied(boss);
+
+        Assert.Equal(2, _world.LevelManager.Model.EnemiesKilled);
+        _world.Frame(0.1f, 6);
+        Assert.Equal([dying], _died);
     }
 
     [Fact]

@@ -56,6 +56,28 @@ public sealed class PlayerDamageTests : IDisposable
     }
 
     [Fact]
+    public void Two_lethal_projectiles_in_one_frame_end_the_level_once_and_the_second_flies_on()
+    {
+        var weapons = _world.AddWeapons();
+        var shooter = _world.Enemy(new Vector3(0, 0, 30));
+        _world.Frame();
+        _world.Player.Model.SetAttribute(UnitAttributeType.Health, 5f);
+        var aim = _world.Player.View.AimPosition;
+        BulletController Rest(float damage) =>
+            _world.Shoot(weapons, BulletControllerType.Straight, shooter, aim, aim + Vector3.UnitX, damage: damage, speed: 0.0001f, lifeTime: 100f);
+        Rest(8f);
+        var second = Rest(9f);
+        _notices.Clear();
+
+        _world.Frame();
+
+        Assert.Equal([false], _levelEnds);
+        Assert.Equal([("-5", UINotificationColorType.Red)], _notices);
+        Assert.Equal([second], _world.GameManager.Bullets);
+        Assert.IsType<PlayerDieState>(_world.Player.CurrentState);
+    }
+
+    [Fact]
     public void An_enemy_returning_projectile_resting_on_the_player_hits_at_contact_and_every_half_second()
     {
         var weapons = _world.AddWeapons();

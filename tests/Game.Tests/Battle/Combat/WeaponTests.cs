@@ -101,6 +101,22 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_limit_is_per_carrier_so_a_fully_armed_player_meets_an_armed_boss()
+    {
+        var guns = Enumerable.Range(0, 9).Select(i => Gun("Gun " + i, fireRate: 1000f)).ToArray();
+        Start(guns);
+        for (int i = 1; i < 6; i++) _world.GameManager.FireWeaponSelected(new WeaponModel(_world.Config.WeaponMap[i], 0, 0));
+        var boss = _world.Enemy(new Vector3(0, 0, 20), new BossConfig { Name = "Boss", Health = 100, WeaponConfigs = [.. Enumerable.Range(6, 3).Select(i => _world.Config.WeaponMap[i])] }, isBoss: true);
+
+        _world.LevelManager.FireBossSpawned(boss);
+
+        var map = _world.LevelManager.WeaponsMap;
+        Assert.Equal(6, map.Values.Count(carrier => carrier == _world.Player));
+        Assert.Equal(3, map.Values.Count(carrier => carrier == boss));
+        Assert.DoesNotContain("Weapon limit reached!", _state.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_volley_spaces_its_projectiles_and_aims_each_at_the_then_closest_unclaimed_enemy()
     {
         Start(Gun(count: 3, delay: 0.1f, fireRate: 100f));
@@ -200,6 +216,36 @@ public sealed class WeaponTests : IDisposable
 
         Assert.Equal([flying], Bullets);
         Assert.NotEqual(before, flying.View.Position);
+    }
+
+    [Fact]
+    public void A_carrier_that_dies_stops_its_volley_under_way_and_starts_no_other()
+    {
+        Start(Gun(fireRate: 1000f), Gun("Spit", fireRate: 0.3f, count: 3, delay: 0.1f));
+        var boss = _world.Enemy(new Vector3(0, 0, 20), new BossConfig { Name = "Boss", Health = 100, WeaponConfigs = [_world.Config.WeaponMap[1]] }, isBoss: true);
+        _world.Frame();
+        _world.LevelManager.FireBossSpawned(boss);
+        _world.Frame();
+        Assert.Single(Bullets, b => b.Model.TeamID == TeamIDType.Enemy);
+
+        boss.Die();
+        _world.Frame(0.1f, 10);
+
+        Assert.Single(Bullets, b => b.Model.TeamID == TeamIDType.Enemy);
+    }
+
+    [Fact]
+    public void Disposing_the_module_stops_the_volleys_under_way()
+    {
+        Start(Gun(fireRate: 1000f, count: 3, delay: 0.1f));
+        _world.Frame();
+        Assert.Single(Bullets);
+
+        _weapons.Dispose();
+        _world.Frame(0.1f, 5);
+
+        Assert.Empty(Bullets);
+        Assert.Equal(0, _world.WeaponsView!.BulletsPool[0].CountInstances);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Ads.Networks;
 using Game.Managers;
 using Game.States;
 using Game.UI;
@@ -9,16 +10,21 @@ namespace Game.Tests.Battle.Flow;
 
 /// <summary>
 /// The whole game on simulated clocks with in-memory preferences: a fresh player, so the first frame
-/// runs the start-up chain straight into a battle.
+/// runs the start-up chain straight into a battle. Unless told otherwise it closes every advertisement
+/// the moment its close button shows, as a player keen to play on would.
 /// </summary>
 internal sealed class BattleRun : IDisposable
 {
     private readonly EngineLoop _loop;
+    private readonly bool _closesAdBreaks;
 
-    public BattleRun(int seed = 3)
+    /// <param name="headless">Runs as the headless game does, where advertisements close themselves at their end.</param>
+    public BattleRun(int seed = 3, bool closesAdBreaks = true, bool headless = false)
     {
+        _closesAdBreaks = closesAdBreaks;
         Clock = new SimulatedClock();
         Services = EngineServices.Simulated(Clock, seed);
+        Services.Application.IsHeadless = headless;
         Scene = new Scene(Services);
         Scene.SetBuilder(ArenaScene.Build);
         Scene.Build();
@@ -47,12 +53,15 @@ internal sealed class BattleRun : IDisposable
 
     public Game.Core.Timer Timer => Context.Get<Game.Core.Timer>();
 
+    public AdNetworks Ads => AdNetworks.Of(Scene);
+
     public void Frame(float dt = 1f / 60f, int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(dt);
             _loop.Step(dt);
+            if (_closesAdBreaks && Ads.Current is { CanClose: true } shown) shown.Close();
         }
     }
 

@@ -138,6 +138,24 @@ public sealed class AbilityTests : IDisposable
     }
 
     [Fact]
+    public void An_energy_drink_chosen_during_a_pause_counts_its_interval_only_once_the_pause_ends()
+    {
+        Player.UpdateNominalHealth(100f);
+        Player.SetAttribute(UnitAttributeType.Health, 50f);
+        _world.Combat.LevelManager.Pause();
+        Choose(EnergyDrink(value: 10f));
+
+        _world.Seconds(10f);
+        Assert.Equal(50f, Player.GetAttribute(UnitAttributeType.Health));
+
+        _world.Combat.LevelManager.Unpause();
+        _world.Seconds(4.9f);
+        Assert.Equal(50f, Player.GetAttribute(UnitAttributeType.Health));
+        _world.Seconds(0.2f);
+        Assert.Equal(60f, Player.GetAttribute(UnitAttributeType.Health));
+    }
+
+    [Fact]
     public void Disposing_the_module_ends_every_ability_and_empties_the_list()
     {
         Choose(EnergyDrink());

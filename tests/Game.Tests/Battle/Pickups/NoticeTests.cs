@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using Game.Config;
 using Game.Effect;
@@ -101,6 +102,32 @@ public sealed class NoticeTests : IDisposable
         Assert.Empty(LiveNotices());
         _world.Combat.Frame(0.1f, 20);
         Assert.Equal(0, _world.NoticesView.PopupPool.CountInstances);
+    }
+
+    [Fact]
+    public void A_disposed_module_is_let_go_by_the_notices_it_left_animating_also_once_the_next_battle_reuses_them()
+    {
+        var disposed = ShowThenDispose();
+        _world.AddNotices();
+        _world.Combat.GameManager.FireSpawnNotificationPopUp("-2", Vector3.Zero, UINotificationColorType.White);
+        _world.Combat.Frame(0.1f, 20);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(disposed.IsAlive);
+    }
+
+    // Out of line, so no local of the test keeps the module alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ShowThenDispose()
+    {
+        var module = _world.AddNotices();
+        _world.Combat.GameManager.FireSpawnNotificationPopUp("-1", Vector3.Zero, UINotificationColorType.White);
+        _world.Combat.Frame(0.1f, 4);
+        module.Dispose();
+        return new WeakReference(module);
     }
 
     [Fact]

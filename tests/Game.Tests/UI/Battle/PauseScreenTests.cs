@@ -115,46 +115,71 @@ public sealed class PauseScreenTests : IDisposable
     }
 
     [Fact]
-    public void Escape_opens_the_pause_screen_only_while_the_battle_runs_with_nothing_else_open()
+    public void Escape_pauses_and_resumes_and_over_the_leave_confirmation_answers_continue()
     {
         _world.Huds.ShowAdditional<GamePlayHudMediator>();
-        var keys = _world.Pickups.Scene.CreateObject("Keys").AddComponent<KeyPresser>();
+        var keys = Keys();
+
+        Escape(keys);
+        Assert.True(Pause.GameObject.ActiveSelf);
+        Assert.True(_world.LevelManager.IsPause);
+
+        Escape(keys);
+        Assert.False(_world.Huds.IsShowed<PauseHudMediator>());
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.LevelManager.IsPause);
+
+        Escape(keys);
+        _world.Tap(Pause.HomeButton);
+        Escape(keys);
+        Assert.False(Leave.GameObject.ActiveSelf);
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.False(_world.LevelManager.IsPause);
+        Assert.IsNotType<GameMenuState>(_world.States.Current);
+    }
+
+    [Fact]
+    public void Escape_opens_no_pause_screen_while_the_level_is_paused_otherwise_or_over()
+    {
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+        var keys = Keys();
 
         _world.LevelManager.Pause();
-        Press(keys);
+        Escape(keys);
         Assert.False(Pause.GameObject.ActiveSelf);
+        Assert.True(_world.LevelManager.IsPause);
 
         _world.LevelManager.Unpause();
-        Press(keys);
-        Assert.True(Pause.GameObject.ActiveSelf);
-        Press(keys);
-        Assert.Single(_world.GameView.Huds.OfType<PauseHudView>());
-        _world.Tap(Pause.ContinueButton);
-        Assert.False(_world.Huds.IsShowed<PauseHudMediator>());
-
         _world.LevelManager.FireLevelEnd(false);
-        Press(keys);
+        Escape(keys);
         Assert.False(Pause.GameObject.ActiveSelf);
     }
 
-    private void Press(KeyPresser keys)
+    private KeyTaps Keys()
+    {
+        var keys = new KeyTaps();
+        _world.Pickups.Combat.Loop.Input = keys;
+        return keys;
+    }
+
+    /// <summary>Escape goes down for one frame and comes up in the next.</summary>
+    private void Escape(KeyTaps keys)
     {
         keys.Next = Key.Escape;
         _world.Frame(2);
     }
 
-    /// <summary>Presses a key for one frame from inside the frame, after the input was read and before the clock ticks.</summary>
-    private sealed class KeyPresser : Behaviour
+    private sealed class KeyTaps : IInputSource
     {
         public Key? Next;
         private Key? _held;
 
-        protected override void Update()
+        public void Poll(InputSnapshot snapshot, int frame)
         {
-            if (_held is { } held) Scene.Input.SetKey(held, false);
+            if (_held is { } held) snapshot.SetKey(held, false);
             _held = Next;
             Next = null;
-            if (_held is { } key) Scene.Input.SetKey(key, true);
+            if (_held is { } key) snapshot.SetKey(key, true);
         }
     }
 }

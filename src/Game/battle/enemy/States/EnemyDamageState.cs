@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 using Injection;
 using Timer = Game.Core.Timer;
 
@@ -13,6 +14,10 @@ public class EnemyDamageState : EnemyState
     private const float _arriveDistance = 0.05f;
 
     [Inject] private Timer _timer = null!;
+    // At hand for the knock-back, whose distance and speed are constants for now.
+#pragma warning disable CS0414
+    [Inject] private GameConfig _config = null!;
+#pragma warning restore CS0414
     private System.Numerics.Vector3 _targetPosition;
 
     public override void Initialize()

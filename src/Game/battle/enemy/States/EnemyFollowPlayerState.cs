@@ -23,7 +23,6 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
     private float _walkSpeed;
-    private bool _isPause;
     private TeamIDType _teamID;
 
     public override void Initialize()
@@ -31,17 +30,13 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         _walkSpeed = _enemy.Model.Speed;
         _teamID = TeamIDType.Enemy;
         _enemy.View.Walk();
-        _levelManager.ON_PAUSE += OnPause;
         _timer.TICK += OnTick;
     }
 
-    public override void Dispose()
-    {
-        _levelManager.ON_PAUSE -= OnPause;
-        _timer.TICK -= OnTick;
-    }
+    public override void Dispose() => _timer.TICK -= OnTick;
 
-    private void OnPause(bool value) => _isPause = value;
+    /// <summary>The level's pause, read when it matters, so a follow that begins during a pause begins paused.</summary>
+    private bool _isPause => _levelManager.IsPause;
 
     private void OnTick()
     {
@@ -53,12 +48,13 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         node.Rotation = Rotation.LookRotation(new Vector3(d.X, 0f, d.Z), Vector3.UnitY);
         view.Position += node.Forward * _walkSpeed * _timer.DeltaTime;
 
-        // Both tests run even when the first one changed the state.
+        // A knocked-back enemy still touches the player in this frame; a dead one hurts nobody.
         CheckCollisionBullets();
+        if (_enemy.IsDead) return;
         CheckCollisionPlayer();
     }
 
-    /// <summary>Every player projectile touching the enemy that may hit it now hurts it, a lethal one included.</summary>
+    /// <summary>Every player projectile touching the enemy that may hit it now hurts it, up to the one that kills it.</summary>
     private void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_enemy, _teamID, _timer.Time, this);
 
     void IBulletHitReceiver.OnBulletHit(BulletController bullet, Vector3 direction) => Damage(bullet.Model.Damage, direction);

@@ -14,27 +14,21 @@ public abstract class PlayerCheckCollisionState : PlayerState, IBulletHitReceive
     [Inject] protected LevelManager _levelManager = null!;
     [Inject] protected Timer _timer = null!;
     protected TeamIDType _teamID;
-    protected bool _isPause;
 
     public override void Initialize()
     {
         _teamID = _player.TeamID;
-        _isPause = false;
-        _levelManager.ON_PAUSE += OnPause;
         _timer.TICK += OnTick;
     }
 
-    public override void Dispose()
-    {
-        _levelManager.ON_PAUSE -= OnPause;
-        _timer.TICK -= OnTick;
-    }
+    public override void Dispose() => _timer.TICK -= OnTick;
+
+    /// <summary>The level's pause, read when it matters, so a state entered during a pause begins paused.</summary>
+    protected bool _isPause => _levelManager.IsPause;
 
     protected abstract void OnTick();
 
-    private void OnPause(bool value) => _isPause = value;
-
-    /// <summary>Every enemy projectile touching the player that may hit it now hurts it.</summary>
+    /// <summary>Every enemy projectile touching the player that may hit it now hurts it, up to the one that kills it.</summary>
     protected void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_player, _teamID, _timer.Time, this);
 
     void IBulletHitReceiver.OnBulletHit(BulletController bullet, Vector3 direction) => _player.Damage(bullet.Model.Damage, direction, _gameManager);

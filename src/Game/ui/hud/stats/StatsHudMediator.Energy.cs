@@ -10,6 +10,7 @@ public sealed partial class StatsHudMediator
     private int _energyRestoreInterval;
     private int _energyMax;
     private bool _isRestoreProcess;
+    /// <summary>The moment the current interval is counted from, in UTC.</summary>
     private DateTime _lastTime;
 
     /// <summary>True while energy is below the maximum and the countdown runs.</summary>
@@ -25,7 +26,7 @@ public sealed partial class StatsHudMediator
         if (model.Energy < _config.EnergyMax)
         {
             if (_isRestoreProcess) return;
-            _lastTime = DateUtils.Now;
+            _lastTime = DateUtils.UtcNow;
             DateUtils.SaveDate(GameConstants.EnergyRestoreLastDateKey, _lastTime);
             _isRestoreProcess = true;
         }
@@ -44,10 +45,11 @@ public sealed partial class StatsHudMediator
     /// <summary>
     /// Shows the time to the next point and, once a whole interval has passed, adds one point per whole
     /// interval (up to the maximum). The interval restarts at the gain: a partly passed interval is dropped.
+    /// Time is counted in UTC, so a daylight-saving change is no gain and no loss.
     /// </summary>
     public void RestoreEnergy()
     {
-        var now = DateUtils.Now;
+        var now = DateUtils.UtcNow;
         var elapsed = now - _lastTime;
         var remaining = TimeSpan.FromSeconds(_energyRestoreInterval) - elapsed;
         // After a long absence the interval is long past: show 0:0 for the catching-up tick, not a negative time.
@@ -58,9 +60,10 @@ public sealed partial class StatsHudMediator
 
         _lastTime = now;
         DateUtils.SaveDate(GameConstants.EnergyRestoreLastDateKey, _lastTime);
-        int gained = (int)(elapsed.TotalSeconds / _energyRestoreInterval);
+        // In 64 bits: after a long absence the count of intervals need not fit, nor the sum.
+        long gained = (long)Math.Min(elapsed.TotalSeconds / _energyRestoreInterval, int.MaxValue);
         var model = _menuManager.Model;
-        model.Energy = Math.Min(model.Energy + gained, _energyMax);
+        model.Energy = (int)Math.Min(model.Energy + gained, _energyMax);
         model.Save();
         model.SetChanged();
     }

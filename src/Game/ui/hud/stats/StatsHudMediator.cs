@@ -23,7 +23,7 @@ public sealed partial class StatsHudMediator : Mediator<StatsHudView>, IObserver
     {
         _energyRestoreInterval = _config.EnergyRestoreInterval;
         _energyMax = _config.EnergyMax;
-        _lastTime = Utilities.DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey);
+        _lastTime = Utilities.DateUtils.LoadDateUtc(GameConstants.EnergyRestoreLastDateKey);
         View.GameStats.EnergyTimeText.Text = "";
 
         View.PlayerStats.Model = _menuManager.Player.Model;
