@@ -66,6 +66,10 @@ public sealed partial class AudioMixer
     /// <summary>Frames played (mixed or moved on) since the mixer was made.</summary>
     public long FramesPlayed => _clock;
 
+    /// <summary>True while an output is attached: the sound is mixed (heard or recorded), so clips are
+    /// rendered when they first play unless prepared before.</summary>
+    public bool IsMixing => _outputs.Count > 0;
+
     /// <summary>Mixes the sound from now on into <paramref name="output"/> too, after the outputs added before.</summary>
     public void AddOutput(IAudioOutput output)
     {

@@ -2,7 +2,7 @@ namespace Engine.Audio;
 
 /// <summary>
 /// A music loop as designers write it: a tempo, a grid of steps, and tracks whose short patterns repeat
-/// over the grid. <see cref="MusicRenderer"/> renders it once at start-up into a seamless loop clip.
+/// over the grid. <see cref="MusicRenderer"/> makes it into a seamless loop clip at start-up.
 /// Plain data with public fields so designer files bind to it by name.
 /// </summary>
 public sealed partial class MusicLoopRecipe

@@ -9,7 +9,8 @@ public static class MusicRenderer
 {
     /// <summary>The loop as a clip named <paramref name="name"/> that repeats until stopped: exactly the
     /// loop's length × sample rate samples (rounded), within [-1, 1] (the mix is scaled down if its tracks
-    /// add up past that).</summary>
+    /// add up past that). The recipe is checked now; the loop is rendered when first needed (<see
+    /// cref="AudioClip.Prepare"/>), so the recipe must not change after this.</summary>
     /// <exception cref="ArgumentException">The recipe is not valid; the message names the field.</exception>
     public static AudioClip Render(string name, MusicLoopRecipe recipe, int sampleRate = AudioMixer.SampleRate)
     {
@@ -17,8 +18,13 @@ public static class MusicRenderer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         var problems = recipe.Validate(sampleRate);
         if (problems.Count > 0) throw new ArgumentException(string.Join("; ", problems), nameof(recipe));
+        int length = Synthesizer.SampleCount(recipe.Length, sampleRate);
+        return new AudioClip(name, length, () => Mix(recipe, length, sampleRate), sampleRate, isLoop: true) { MaxVoices = 1 };
+    }
 
-        var mix = new float[Synthesizer.SampleCount(recipe.Length, sampleRate)];
+    private static float[] Mix(MusicLoopRecipe recipe, int length, int sampleRate)
+    {
+        var mix = new float[length];
         double stepSamples = recipe.StepSeconds * sampleRate;
         var notes = new List<GridNote>();
         // A pattern repeats the same notes many times; each is synthesised once.
@@ -44,7 +50,7 @@ public static class MusicRenderer
             }
         }
         LimitPeak(mix);
-        return new AudioClip(name, mix, sampleRate, isLoop: true) { MaxVoices = 1 };
+        return mix;
     }
 
     private static void LimitPeak(float[] mix)

@@ -20,16 +20,20 @@ public static class Synthesizer
     }
 
     /// <summary>The recipe's sound as a clip named <paramref name="name"/>, carrying the recipe's voice
-    /// limit, interval and variations for the mixer.</summary>
+    /// limit, interval and variations for the mixer. The recipe is checked now; its samples are rendered
+    /// when first needed (<see cref="AudioClip.Prepare"/>), so the recipe must not change after this.</summary>
     /// <exception cref="ArgumentException">The recipe is not valid; the message names the field.</exception>
-    public static AudioClip Synthesize(string name, SoundRecipe recipe, int sampleRate = AudioMixer.SampleRate) =>
-        new(name, Render(recipe, sampleRate), sampleRate)
+    public static AudioClip Synthesize(string name, SoundRecipe recipe, int sampleRate = AudioMixer.SampleRate)
+    {
+        ThrowIfInvalid(recipe, sampleRate);
+        return new(name, SampleCount(recipe.Length, sampleRate), () => Render(recipe, sampleRate), sampleRate)
         {
             MaxVoices = recipe.MaxVoices,
             MinInterval = recipe.MinInterval,
             PitchVariation = recipe.PitchVariation,
             VolumeVariation = recipe.VolumeVariation,
         };
+    }
 
     internal static int SampleCount(double seconds, int sampleRate) => Math.Max(1, (int)Math.Round(seconds * sampleRate));
 
