@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Controls;
@@ -44,7 +45,8 @@ internal sealed class CombatWorld : IDisposable
         GameView = BuildGameView();
         Context = new Context();
         Injector = new Injector(Context);
-        Context.Install(Injector, Timer, Config, GameView, new HudManager());
+        Sounds = new SoundManager(Scene);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Sounds);
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -66,6 +68,8 @@ internal sealed class CombatWorld : IDisposable
     public GameView GameView { get; }
     public Context Context { get; }
     public Injector Injector { get; }
+    /// <summary>Silent until a test initialises it with its game data.</summary>
+    public SoundManager Sounds { get; }
     public GameManager GameManager { get; }
     public LevelManager LevelManager { get; }
     public PlayerController Player { get; }

@@ -1,3 +1,5 @@
+using Game.Audio;
+using Game.Config;
 using Game.Managers;
 using Injection;
 using Timer = Game.Core.Timer;
@@ -10,6 +12,7 @@ public sealed class EnemyDieState : EnemyState
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private Timer _timer = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private float _endTime;
 
     public override void Initialize()
@@ -20,6 +23,7 @@ public sealed class EnemyDieState : EnemyState
         _endTime = view.GetCurrentStateLength + view.Scene.Time.Time;
         _levelManager.Model.EnemiesKilled += 1;
         _levelManager.Model.SetChanged();
+        _soundManager.Play(_enemy.IsBoss ? GameSound.BossDeath : GameSound.EnemyDeath);
         _timer.TICK += OnTick;
     }
 

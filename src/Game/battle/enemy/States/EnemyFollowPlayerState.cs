@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Effect;
@@ -22,6 +23,7 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private float _walkSpeed;
     private TeamIDType _teamID;
 
@@ -88,6 +90,8 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         else
         {
             color = model.UINotificationColor;
+            // A kill makes the dying sound instead.
+            _soundManager.Play(GameSound.Hit);
             _enemy.Damage();
         }
 
