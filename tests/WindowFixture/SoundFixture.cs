@@ -30,7 +30,7 @@ public static class SoundFixture
     };
 
     /// <summary>The starts the cues make: frame, sound, bus, volume, as the audio log writes them.</summary>
-    public static readonly string[] ExpectedLog = ["# frame sound bus volume", "0 Tune Music 1", "2 Beep Effects 0.8", "6 Snare Effects 0.5", "12 Beep Effects 0.6"];
+    public static readonly string[] ExpectedLog = ["# frame\tsound\tbus\tvolume", "0\tTune\tMusic\t1", "2\tBeep\tEffects\t0.8", "6\tSnare\tEffects\t0.5", "12\tBeep\tEffects\t0.6"];
 
     public static void Build(Scene scene) => scene.CreateObject("sound cues").AddComponent<SoundCues>();
 }

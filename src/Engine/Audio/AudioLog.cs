@@ -4,9 +4,9 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Writes every sound started in a mixer to a text file, one line each: the frame (counted from 0, as
-/// input scripts count), the sound's name, its bus and its volume, separated by spaces
-/// (<c>120 Hit Effects 0.93</c>), after a header line starting with <c>#</c>. Window and headless runs
-/// write it alike. Writing a line allocates nothing. Dispose to stop and close the file.
+/// input scripts count), the sound's name, its bus and its volume, separated by tabs since names may hold
+/// spaces ("120, Hit Thud, Effects, 0.93" with tabs for the commas), after a header line starting with
+/// <c>#</c>. Window and headless runs write it alike. Writing a line allocates nothing. Dispose to stop and close the file.
 /// </summary>
 public sealed class AudioLog : ISoundStartListener, IDisposable
 {
@@ -24,7 +24,7 @@ public sealed class AudioLog : ISoundStartListener, IDisposable
         _mixer = mixer;
         Path = System.IO.Path.GetFullPath(path);
         _writer = new StreamWriter(Path, append: false) { NewLine = "\n" };
-        _writer.WriteLine("# frame sound bus volume");
+        _writer.WriteLine("# frame\tsound\tbus\tvolume");
         mixer.AddListener(this);
     }
 
@@ -44,9 +44,9 @@ public sealed class AudioLog : ISoundStartListener, IDisposable
     {
         start.Frame.TryFormat(_number, out int length, provider: CultureInfo.InvariantCulture);
         _writer.Write(_number.AsSpan(0, length));
-        _writer.Write(' ');
+        _writer.Write('\t');
         _writer.Write(start.Clip.Name);
-        _writer.Write(start.Bus == AudioBus.Music ? " Music " : " Effects ");
+        _writer.Write(start.Bus == AudioBus.Music ? "\tMusic\t" : "\tEffects\t");
         start.Volume.TryFormat(_number, out length, "0.###", CultureInfo.InvariantCulture);
         _writer.Write(_number.AsSpan(0, length));
         _writer.WriteLine();

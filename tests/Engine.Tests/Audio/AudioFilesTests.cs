@@ -43,7 +43,7 @@ public sealed class AudioFilesTests : IDisposable
     public void The_audio_log_has_a_line_for_every_start_and_none_for_refused_ones()
     {
         var rig = new MixerRig();
-        var hit = Signal.Constant("Hit", 0.1f, 0.2, minInterval: 0.1f);
+        var hit = Signal.Constant("Hit Effects", 0.1f, 0.2, minInterval: 0.1f);
         var theme = Signal.Constant("Theme", 0.1f, 1.0, loop: true);
         string path = _folder.File("audio.log");
         using (var log = new AudioLog(rig.Mixer, path))
@@ -61,6 +61,6 @@ public sealed class AudioFilesTests : IDisposable
         }
         rig.Mixer.Play(hit);
 
-        Assert.Equal(["# frame sound bus volume", "0 Theme Music 1", "0 Hit Effects 0.75", "4 Hit Effects 0.333"], File.ReadAllLines(path));
+        Assert.Equal(["# frame\tsound\tbus\tvolume", "0\tTheme\tMusic\t1", "0\tHit Effects\tEffects\t0.75", "4\tHit Effects\tEffects\t0.333"], File.ReadAllLines(path));
     }
 }
