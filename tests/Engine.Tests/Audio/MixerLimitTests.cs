@@ -166,4 +166,30 @@ public class MixerLimitTests
         Assert.Empty(silent.Output);
         Assert.Equal(mixing.Mixer.FramesPlayed * 2, mixing.Output.Count);
     }
+
+    [Fact]
+    public void The_variations_draw_from_the_sounds_own_stream_so_a_melee_leaves_the_runs_random_numbers_alone()
+    {
+        var services = EngineServices.Simulated(seed: 42);
+        var expected = new RandomSource(42);
+        var varied = Synthesizer.Synthesize("varied", new SoundRecipe { MinInterval = 0f, PitchVariation = 3f, VolumeVariation = 0.5f });
+        var starts = new List<float>();
+        var pitches = new Recorder(starts);
+        services.Audio.AddListener(pitches);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            services.Time.Advance(1f / 60f);
+            for (int i = 0; i < 100; i++) services.Audio.Play(varied);
+            services.Audio.Advance(1f / 60f);
+        }
+
+        Assert.True(starts.Distinct().Count() > 20, "the starts vary");
+        Assert.Equal(Enumerable.Range(0, 10).Select(_ => expected.NextUInt()), Enumerable.Range(0, 10).Select(_ => services.Random.NextUInt()));
+    }
+
+    private sealed class Recorder(List<float> pitches) : ISoundStartListener
+    {
+        public void OnSoundStarted(in SoundStart start) => pitches.Add(start.Pitch);
+    }
 }

@@ -16,6 +16,7 @@ public sealed class CommandLineTests
         { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
         { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = true } },
         { ["--dev"], new CommandLineOptions { Dev = true } },
+        { ["--audio-log", "sounds.txt", "--audio-capture=mix.wav", "--headless"], new CommandLineOptions { AudioLogPath = "sounds.txt", AudioCapturePath = "mix.wav", Headless = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -56,7 +57,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--audio-log FILE", "--audio-capture FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }
