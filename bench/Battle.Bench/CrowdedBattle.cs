@@ -1,8 +1,10 @@
 using System.Numerics;
+using Audio.Bench;
 using Engine;
 using Engine.Storage;
 using Engine.UI;
 using Game;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Controls;
@@ -20,8 +22,8 @@ using Timer = Game.Core.Timer;
 namespace Battle.Bench;
 
 /// <summary>
-/// A battle without its state and screens: the registry, the level driver, the player and the weapons
-/// module over a headless scene, with enemies and projectiles placed by the benchmark.
+/// A battle without its state and screens: the registry, the level driver, the player, the weapons module
+/// and the sound over a headless scene, with enemies and projectiles placed by the benchmark.
 /// </summary>
 internal sealed class CrowdedBattle
 {
@@ -32,7 +34,7 @@ internal sealed class CrowdedBattle
     private readonly ComponentPoolFactory _enemyPool;
     private readonly ComponentPoolFactory _bulletPool;
 
-    public CrowdedBattle(int seed)
+    public CrowdedBattle(int seed, BattleSound sound)
     {
         var services = EngineServices.Simulated(_clock, seed);
         Scene = new Scene(services);
@@ -43,6 +45,14 @@ internal sealed class CrowdedBattle
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = timer;
 
         var config = GameConfig.Load();
+        if (sound == BattleSound.None)
+        {
+            config.Audio = new AudioConfig();
+            foreach (var weapon in config.WeaponMap.Values) weapon.ShotSound = new SoundConfig();
+        }
+        if (sound == BattleSound.Mixed) services.Audio.AddOutput(new DeviceLikeOutput());
+        var sounds = new SoundManager(Scene);
+        sounds.Initialize(config);
         var gameView = BuildGameView();
         _enemyPool = Pool(BenchViews.Enemy());
         _bulletPool = Pool(BenchViews.Bullet());
@@ -52,7 +62,7 @@ internal sealed class CrowdedBattle
         _injector = new Injector(_context);
         GameManager = new GameManager(config);
         LevelManager = new LevelManager(config.LevelConfigs[0], 0, 0f);
-        _context.Install(_injector, timer, config, gameView, GameManager, LevelManager);
+        _context.Install(_injector, timer, config, gameView, GameManager, LevelManager, sounds);
         _context.ApplyInstall();
 
         var playerModel = new PlayerModel(config);
@@ -60,6 +70,7 @@ internal sealed class CrowdedBattle
         GameManager.Player = new PlayerController(gameView.PlayerView, playerModel, _context);
         GameManager.Player.Idle();
         LevelManager.Initialize();
+        sounds.PlayBattleMusic();
 
         Weapons = new WeaponsModule(weaponsView);
         _injector.Inject(Weapons);
@@ -74,8 +85,11 @@ internal sealed class CrowdedBattle
 
     public WeaponsModule Weapons { get; }
 
+    /// <summary>One frame. The game's random facade is pointed at this battle's source first, so battles
+    /// stepped in turn each draw from their own, as one battle alone would.</summary>
     public void Frame(float dt)
     {
+        MathUtil.Bind(Scene.Random);
         _clock.Advance(dt);
         _loop.Step(dt);
     }

@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Core;
 using Game.Enemy.States;
 using Game.Modules;
@@ -13,6 +14,7 @@ public sealed class EnemyController : UnitController, IDisposable
     private readonly EnemyModel _model;
     private readonly bool _isBoss;
     private readonly StateManager<EnemyState> _stateManager;
+    [Inject] private SoundManager _soundManager = null!;
 
     public EnemyController(EnemyView view, Context context, bool isBoss)
         : base(view)
@@ -24,6 +26,7 @@ public sealed class EnemyController : UnitController, IDisposable
         var childContext = new Context(context);
         var injector = new Injector(childContext);
         childContext.Install(this, injector);
+        injector.Inject(this);
         _stateManager = new StateManager<EnemyState> { IsLogEnabled = false };
         injector.Inject(_stateManager);
 
@@ -39,6 +42,9 @@ public sealed class EnemyController : UnitController, IDisposable
     public new EnemyView View => _view;
 
     public bool IsBoss => _isBoss;
+
+    /// <summary>The sound its states make. PERF: held here, not by the states, which a melee makes anew on every hit.</summary>
+    public SoundManager Sounds => _soundManager;
 
     public override TeamIDType TeamID => TeamIDType.Enemy;
 

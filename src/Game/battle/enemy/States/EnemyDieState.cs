@@ -1,4 +1,3 @@
-using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Injection;
@@ -12,7 +11,6 @@ public sealed class EnemyDieState : EnemyState
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private SoundManager _soundManager = null!;
     private float _endTime;
 
     public override void Initialize()
@@ -23,7 +21,7 @@ public sealed class EnemyDieState : EnemyState
         _endTime = view.GetCurrentStateLength + view.Scene.Time.Time;
         _levelManager.Model.EnemiesKilled += 1;
         _levelManager.Model.SetChanged();
-        _soundManager.Play(_enemy.IsBoss ? GameSound.BossDeath : GameSound.EnemyDeath);
+        _enemy.Sounds.Play(_enemy.IsBoss ? GameSound.BossDeath : GameSound.EnemyDeath);
         _timer.TICK += OnTick;
     }
 

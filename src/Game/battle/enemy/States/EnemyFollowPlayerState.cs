@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine;
-using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Effect;
@@ -23,7 +22,6 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
-    [Inject] private SoundManager _soundManager = null!;
     private float _walkSpeed;
     private TeamIDType _teamID;
 
@@ -91,7 +89,7 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         {
             color = model.UINotificationColor;
             // A kill makes the dying sound instead.
-            _soundManager.Play(GameSound.Hit);
+            _enemy.Sounds.Play(GameSound.Hit);
             _enemy.Damage();
         }
 
