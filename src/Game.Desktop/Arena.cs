@@ -44,9 +44,7 @@ internal static partial class Arena
         }
         catch (CommandLineException e)
         {
-            error.WriteLine($"{Name}: {e.Message}");
-            error.WriteLine($"Try '{Name} --help'.");
-            return ExitUsage;
+            return Usage(error, e);
         }
 
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -58,6 +56,8 @@ internal static partial class Arena
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
+        using var audioFiles = OpenAudioFiles(options, services, error);
+        if (audioFiles == null) return ExitUsage;
 
         var folder = OpenDataFolder(options.DataDir, services, error, files);
         if (folder == null) return ExitError;
@@ -108,6 +108,26 @@ internal static partial class Arena
         {
             throw new CommandLineException($"--input: cannot read {path}: {e.Message}");
         }
+    }
+
+    private static AudioFiles? OpenAudioFiles(CommandLineOptions options, EngineServices services, TextWriter error)
+    {
+        try
+        {
+            return AudioFiles.Open(options, services);
+        }
+        catch (CommandLineException e)
+        {
+            Usage(error, e);
+            return null;
+        }
+    }
+
+    private static int Usage(TextWriter error, CommandLineException e)
+    {
+        error.WriteLine($"{Name}: {e.Message}");
+        error.WriteLine($"Try '{Name} --help'.");
+        return ExitUsage;
     }
 
     private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error, IFileOperations? files)

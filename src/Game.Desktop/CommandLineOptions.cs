@@ -14,5 +14,7 @@ public sealed record CommandLineOptions
     public PlayerSkill? Autoplay { get; init; }
     public bool Dev { get; init; }
     public string? ScreenshotPath { get; init; }
+    public string? AudioLogPath { get; init; }
+    public string? AudioCapturePath { get; init; }
     public bool Help { get; init; }
 }

@@ -7,8 +7,8 @@ namespace Engine.Loop;
 /// <summary>
 /// Runs frames. Each <see cref="Step"/>: input snapshot → time advance → fixed steps (50 per second,
 /// accumulated) → Start of new behaviours → pointer events → Update → routines and delayed calls →
-/// tweens → animators, particles, trails → LateUpdate → render → deferred destroys (and a requested
-/// scene reload).
+/// tweens → animators, particles, trails → LateUpdate → render → sound (the frame's real time of it is
+/// played, with the starts asked for during the frame) → deferred destroys (and a requested scene reload).
 /// </summary>
 public sealed class EngineLoop(Scene scene, IInputSource? input = null)
 {
@@ -64,6 +64,7 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
         Scene.RunLateUpdate();
         Scene.RunSystems(FramePhase.PreRender);
         Scene.RunSystems(FramePhase.Render);
+        Scene.Audio.Advance(dt);
         Scene.Application.ClearScreenshotRequest();
         Scene.FlushDestroys();
         Scene.ReloadIfRequested();

@@ -19,6 +19,7 @@ public sealed class CommandLineTests
         { ["--autoplay=novice", "--headless"], new CommandLineOptions { Headless = true, Autoplay = PlayerSkill.Novice } },
         { ["--autoplay=EXPERT"], new CommandLineOptions { Autoplay = PlayerSkill.Expert } },
         { ["--dev"], new CommandLineOptions { Dev = true } },
+        { ["--audio-log", "sounds.txt", "--audio-capture=mix.wav", "--headless"], new CommandLineOptions { AudioLogPath = "sounds.txt", AudioCapturePath = "mix.wav", Headless = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -61,7 +62,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay[=SKILL]", "--dev", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay[=SKILL]", "--dev", "--screenshot FILE", "--audio-log FILE", "--audio-capture FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }
