@@ -1,4 +1,5 @@
 using System.Numerics;
+using Audio.Bench;
 using Engine.App;
 using Engine.Loop;
 using Engine.Mathematics;
@@ -8,6 +9,7 @@ using Engine.Storage;
 using Engine.Timing;
 using Engine.UI;
 using Game;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Controls;
@@ -24,8 +26,8 @@ using Timer = Game.Core.Timer;
 namespace Battle.Bench;
 
 /// <summary>
-/// A battle without its state and screens: the registry, the level driver, the player and the weapons
-/// module over a headless scene, with enemies and projectiles placed by the benchmark.
+/// A battle without its state and screens: the registry, the level driver, the player, the weapons module
+/// and the sound over a headless scene, with enemies and projectiles placed by the benchmark.
 /// </summary>
 internal sealed class CrowdedBattle : IDisposable
 {
@@ -37,7 +39,7 @@ internal sealed class CrowdedBattle : IDisposable
     private readonly ComponentPoolFactory _enemyPool;
     private readonly ComponentPoolFactory _bulletPool;
 
-    public CrowdedBattle(int seed)
+    public CrowdedBattle(int seed, BattleSound sound)
     {
         var services = EngineServices.Simulated(_clock, seed);
         Scene = new Scene(services);
@@ -48,6 +50,14 @@ internal sealed class CrowdedBattle : IDisposable
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = timer;
 
         var config = GameConfig.Load();
+        if (sound == BattleSound.None)
+        {
+            config.Audio = new AudioConfig();
+            foreach (var weapon in config.WeaponMap.Values) weapon.ShotSound = new SoundConfig();
+        }
+        if (sound == BattleSound.Mixed) services.Audio.AddOutput(new DeviceLikeOutput());
+        var sounds = new SoundManager(Scene);
+        sounds.Initialize(config);
         var gameView = BuildGameView();
         _enemyPool = Pool(BenchViews.Enemy());
         _bulletPool = Pool(BenchViews.Bullet());
@@ -57,7 +67,7 @@ internal sealed class CrowdedBattle : IDisposable
         _injector = new Injector(_context);
         GameManager = new GameManager(config);
         LevelManager = new LevelManager(config.LevelConfigs[0], 0, 0f);
-        _context.Install(_injector, timer, config, gameView, GameManager, LevelManager);
+        _context.Install(_injector, timer, config, gameView, GameManager, LevelManager, sounds);
         _context.ApplyInstall();
 
         var playerModel = new PlayerModel(config);
@@ -65,6 +75,7 @@ internal sealed class CrowdedBattle : IDisposable
         GameManager.Player = new PlayerController(gameView.PlayerView, playerModel, _context);
         GameManager.Player.Idle();
         LevelManager.Initialize();
+        sounds.PlayBattleMusic();
 
         Weapons = new WeaponsModule(weaponsView);
         _injector.Inject(Weapons);
@@ -81,6 +92,8 @@ internal sealed class CrowdedBattle : IDisposable
 
     public WeaponsModule Weapons { get; }
 
+    /// <summary>One frame. The loop enters this battle's game, so battles stepped in turn each draw from
+    /// their own, as one battle alone would.</summary>
     public void Frame(float dt)
     {
         _clock.Advance(dt);
@@ -89,6 +102,7 @@ internal sealed class CrowdedBattle : IDisposable
 
     public EnemyController Enemy(Vector3 position, float speed)
     {
+        using var entered = GameServices.Of(Scene).Enter();
         var view = _enemyPool.Get<EnemyView>()!;
         view.Position = position;
         var enemy = new EnemyController(view, _context, false);
@@ -101,6 +115,7 @@ internal sealed class CrowdedBattle : IDisposable
     /// <summary>A projectile of the player, fired the way a volley fires one.</summary>
     public BulletController Shoot(BulletControllerType type, Vector3 from, Vector3 aim, float speed, float lifeTime, float range, float orbitRadius, int number, int numbers)
     {
+        using var entered = GameServices.Of(Scene).Enter();
         var view = _bulletPool.Get<BulletView>()!;
         var player = GameManager.Player;
         var model = new BulletModel(type, 0, number, numbers, speed, lifeTime, range, 1f, orbitRadius, player.TeamID);

@@ -1,5 +1,6 @@
 using Engine.App;
 using Engine.Input;
+using Engine.Raylib.Audio;
 using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -8,8 +9,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The desktop window: opens it, feeds its devices into the input snapshot, draws the attached scene
-/// every frame and closes cleanly, freeing every GPU resource once before the window goes. One window
-/// per process. Escape does not close it (the game uses Escape); F11 toggles fullscreen. It opens sized and
+/// every frame, plays the services' sound on the sound device (silent, after one warning, when none
+/// opens) and closes cleanly, freeing every GPU resource once before the window goes. One window per
+/// process. Escape does not close it (the game uses Escape); F11 toggles fullscreen. It opens sized and
 /// placed for the monitor (see <see cref="WindowOptions"/>) and carries out what the game asks of
 /// <see cref="Application.Window"/> at the start of each frame.
 /// </summary>
@@ -23,6 +25,7 @@ public sealed partial class WindowHost : IDisposable
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
     private readonly SceneRenderer _renderer;
+    private readonly WindowAudio _audio;
     private Scene? _scene;
     private bool _disposed;
 
@@ -80,6 +83,7 @@ public sealed partial class WindowHost : IDisposable
             throw;
         }
         _renderer = new SceneRenderer(_shader, Fonts, _worldPainters, _overlayPainters, options.Supersample, services.Log);
+        _audio = new WindowAudio(services.Audio, services.Log, options.AudioCapturePath);
     }
 
     /// <summary>True when a display answers here; opening a window without one would end the process. Whether the
@@ -94,6 +98,9 @@ public sealed partial class WindowHost : IDisposable
 
     /// <summary>Text measuring and drawing with the window's fonts.</summary>
     public FontLibrary Fonts { get; }
+
+    /// <summary>True when the sound device opened; otherwise the game runs silent (a capture still records).</summary>
+    public bool HasSoundDevice => _audio.HasDevice;
 
     /// <summary>Draws <paramref name="scene"/> from now on, in its Render phase (replacing a scene attached before).</summary>
     public void Attach(Scene scene)
@@ -123,13 +130,15 @@ public sealed partial class WindowHost : IDisposable
     /// <summary>Stops calling <paramref name="painter"/>; it is not disposed. An unknown painter is ignored.</summary>
     public void RemovePainter(IOverlayPainter painter) => _overlayPainters.Remove(painter);
 
-    /// <summary>Frees every GPU resource (painters first), then closes the window. Safe to call twice.</summary>
+    /// <summary>Closes the sound device (the mixer goes on silently), frees every GPU resource (painters
+    /// first), then closes the window. Safe to call twice.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         _scene?.RemoveSystem(_renderer);
         _scene = null;
+        _audio.Dispose();
         foreach (var painter in _worldPainters.Cast<object>().Concat(_overlayPainters).Distinct())
         {
             if (painter is not IDisposable disposable) continue;

@@ -6,7 +6,10 @@ namespace Engine.Raylib;
 /// <param name="FontPath">A TTF file to use before ARENA_FONT and the built-in DejaVu Sans; passed over with a warning when it does not exist.</param>
 /// <param name="Supersample">Draw the 3D view at twice the size and scale it down, for smooth edges
 /// (costs four times the pixels; off for slow machines).</param>
-public sealed record WindowOptions(int? Width = null, int? Height = null, string Title = "Arena", string? FontPath = null, bool Supersample = false)
+/// <param name="AudioCapturePath">Also write the mixed sound to this WAV file, whether or not a sound
+/// device opens (to hear or measure what a run played); null: no capture.</param>
+public sealed record WindowOptions(int? Width = null, int? Height = null, string Title = "Arena", string? FontPath = null, bool Supersample = false,
+    string? AudioCapturePath = null)
 {
     /// <summary>Where the drawing area's top-left corner goes on the desktop; null, or a place no monitor
     /// shows, centres the window on its monitor.</summary>

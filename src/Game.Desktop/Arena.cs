@@ -46,9 +46,7 @@ internal static partial class Arena
         }
         catch (CommandLineException e)
         {
-            error.WriteLine($"{Name}: {e.Message}");
-            error.WriteLine($"Try '{Name} --help'.");
-            return ExitUsage;
+            return Usage(error, e);
         }
 
         using var recorder = recording == null ? null : new InputRecorder(recording);
@@ -65,6 +63,8 @@ internal static partial class Arena
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
+        using var audioFiles = OpenAudioFiles(options, services, error);
+        if (audioFiles == null) return ExitUsage;
         // A recording starts at the size its run was built at.
         if (options.Headless && (options.WindowSize ?? script?.StartScreenSize) is { } size)
             (services.Application.ScreenWidth, services.Application.ScreenHeight) = size;
@@ -141,6 +141,26 @@ internal static partial class Arena
         {
             throw new CommandLineException($"--record: cannot write {path}: {e.Message}");
         }
+    }
+
+    private static AudioFiles? OpenAudioFiles(CommandLineOptions options, EngineServices services, TextWriter error)
+    {
+        try
+        {
+            return AudioFiles.Open(options, services);
+        }
+        catch (CommandLineException e)
+        {
+            Usage(error, e);
+            return null;
+        }
+    }
+
+    private static int Usage(TextWriter error, CommandLineException e)
+    {
+        error.WriteLine($"{Name}: {e.Message}");
+        error.WriteLine($"Try '{Name} --help'.");
+        return ExitUsage;
     }
 
     private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error, IFileOperations? files)

@@ -38,6 +38,10 @@ internal static class CommandLine
             static (o, _) => o with { Dev = true }),
         new("--screenshot", "FILE", "write the last frame to a PNG file (window mode)",
             static (o, v) => o with { ScreenshotPath = NonEmpty("--screenshot", v) }),
+        new("--audio-log", "FILE", "write every sound started (frame, sound, bus, volume), one a line",
+            static (o, v) => o with { AudioLogPath = NonEmpty("--audio-log", v) }),
+        new("--audio-capture", "FILE", "record the mixed sound to a WAV file (also headless, where nothing is heard)",
+            static (o, v) => o with { AudioCapturePath = NonEmpty("--audio-capture", v) }),
         new("--help", null, "show this text and stop",
             static (o, _) => o with { Help = true }),
     ];

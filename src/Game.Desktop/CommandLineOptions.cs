@@ -18,5 +18,7 @@ public sealed record CommandLineOptions
     public (int Width, int Height)? WindowSize { get; init; }
     public bool Fullscreen { get; init; }
     public bool Verbose { get; init; }
+    public string? AudioLogPath { get; init; }
+    public string? AudioCapturePath { get; init; }
     public bool Help { get; init; }
 }

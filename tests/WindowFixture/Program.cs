@@ -1,4 +1,5 @@
 using Engine.App;
+using Engine.Audio;
 using Engine.Loop;
 using Engine.Raylib;
 using Engine.Raylib.Effects;
@@ -7,12 +8,14 @@ using Engine.Scenes;
 using Engine.Timing;
 using WindowFixture;
 
-// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG;
-// with --quick-click it also clicks the window through the X server and says what the input saw.
+// Opens the real window on the fixture scene, runs a few frames and writes the last one to a PNG.
+// With --quick-click it also clicks the window through the X server and says what the input saw;
+// with --sound it plays the sound fixture instead, capturing the mix to a WAV and its starts to a log.
 // Exit codes: 0 written, 1 failed, 2 usage, 3 no display.
-if (args.Length < 1)
+int sound = Array.IndexOf(args, "--sound");
+if (args.Length < 1 || (sound >= 0 && sound + 2 >= args.Length))
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click [--left-handed]]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click [--left-handed]] [--sound <capture.wav> <audio.log>]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -30,10 +33,17 @@ var log = new MemoryLogSink();
 services.Log.AddSink(log);
 services.Application.TargetFrameRate = 60;
 
-using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, "Arena fixture", Supersample: supersample), services))
+string? capture = sound >= 0 ? args[sound + 1] : null;
+using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, "Arena fixture", Supersample: supersample, AudioCapturePath: capture), services))
+using (var audioLog = sound >= 0 ? new AudioLog(services.Audio, args[sound + 2]) : null)
 {
     var scene = new Scene(services);
-    if (userInterface)
+    if (sound >= 0)
+    {
+        SoundFixture.Build(scene);
+        Console.WriteLine($"sound device: {(window.HasSoundDevice ? "open" : "none")}");
+    }
+    else if (userInterface)
     {
         InterfaceFixture.Build(scene);
         CanvasPainter.Install(window, scene);

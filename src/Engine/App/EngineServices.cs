@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Randomness;
 using Engine.Resources;
@@ -12,11 +13,16 @@ namespace Engine.App;
 /// </summary>
 public sealed class EngineServices
 {
+    /// <summary>Mixed into the run's seed for the sound's own random stream, so the sound's pitch and
+    /// volume variations never draw from (and so never change) the game's stream.</summary>
+    private const int AudioSeedSalt = 0x5EED_A0D1;
+
     /// <summary>Services on the given clocks, with the random source seeded by <paramref name="seed"/>.</summary>
     public EngineServices(IUptimeSource uptime, IWallClock wallClock, int seed = 0)
     {
         Time = new EngineTime(uptime, wallClock);
         Random = new RandomSource(seed);
+        Audio = new AudioMixer(Time, new RandomSource(seed ^ AudioSeedSalt), Log);
     }
 
     /// <summary>Services on simulated clocks, for tests and headless runs.</summary>
@@ -42,6 +48,10 @@ public sealed class EngineServices
 
     /// <summary>The run's log; hosts add their sinks.</summary>
     public Log Log { get; } = new();
+
+    /// <summary>The run's sound. Silent until a host attaches an output (the window does); the loop
+    /// advances it at the end of every frame.</summary>
+    public AudioMixer Audio { get; }
 
     /// <summary>Application settings and facts.</summary>
     public Application Application { get; } = new();

@@ -9,8 +9,8 @@ namespace Engine.Loop;
 /// Runs frames. Each <see cref="Step"/>: input snapshot (the source, then synthetic input; the window's size
 /// and focus go to the application; the recorder, when there is one, writes it down) → time advance → fixed steps (50 per second,
 /// accumulated) → Start of new behaviours → pointer events → Update → routines and delayed calls →
-/// tweens → animators, particles, trails → LateUpdate → render → deferred destroys (and a requested
-/// scene reload).
+/// tweens → animators, particles, trails → LateUpdate → render → sound (the frame's real time of it is
+/// played, with the starts asked for during the frame) → deferred destroys (and a requested scene reload).
 /// </summary>
 public sealed class EngineLoop(Scene scene, IInputSource? input = null)
 {
@@ -73,6 +73,7 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
         Scene.RunLateUpdate();
         Scene.RunSystems(FramePhase.PreRender);
         Scene.RunSystems(FramePhase.Render);
+        Scene.Audio.Advance(dt);
         Scene.Application.ClearScreenshotRequest();
         Scene.FlushDestroys();
         Scene.ReloadIfRequested();

@@ -1,4 +1,5 @@
 using Engine.App;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Loop;
 using Engine.Randomness;
@@ -45,6 +46,9 @@ public sealed partial class Scene
 
     /// <summary>Where components log; life-cycle exceptions land here too.</summary>
     public Log Log => Services.Log;
+
+    /// <summary>Sounds, music and volumes.</summary>
+    public AudioMixer Audio => Services.Audio;
 
     /// <summary>Application settings and facts (screen size, quit, screenshots).</summary>
     public Application Application => Services.Application;

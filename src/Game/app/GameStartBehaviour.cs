@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Game.States;
@@ -21,6 +22,7 @@ public sealed class GameStartBehaviour : Behaviour
     private const int FrameRate = 60;
 
     private Timer? _timer;
+    private SoundManager? _sounds;
 
     /// <summary>The root context, set as the last step of start-up. Code running inside the first state
     /// switch receives the context by injection instead.</summary>
@@ -50,6 +52,10 @@ public sealed class GameStartBehaviour : Behaviour
 
     protected override void FixedUpdate() => _timer!.RunFixedStep();
 
+    /// <summary>The sound holds on to what outlives the start object (the mixer's music, the interface's
+    /// event system, the advertising networks); a scene reload must let go of it.</summary>
+    protected override void OnDestroy() => _sounds?.Dispose();
+
     /// <summary>Tears the running system down and builds it again, with a new clock; handlers on the old
     /// clock are not carried over.</summary>
     public void Reload()
@@ -64,6 +70,7 @@ public sealed class GameStartBehaviour : Behaviour
     private void StartUp()
     {
         var timer = _timer = new Timer(Scene.Time);
+        var sounds = _sounds = new SoundManager(Scene);
 
         var application = Scene.Application;
         application.TargetFrameRate = FrameRate;
@@ -79,7 +86,8 @@ public sealed class GameStartBehaviour : Behaviour
             new ResourcesManager(),
             new AdsManager(),
             new iOSAuthorizationTrackingManager(),
-            new IAPManager());
+            new IAPManager(),
+            sounds);
         context.Install([.. GameObject.Components]);
         context.Install(timer);
         context.ApplyInstall();

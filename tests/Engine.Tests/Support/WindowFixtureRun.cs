@@ -5,17 +5,20 @@ namespace Engine.Tests.Support;
 
 /// <summary>
 /// Runs the window fixture in its own process (opening a window without a display ends a process
-/// outright), under xvfb-run when no display is reachable, and returns its screenshot or what it printed.
+/// outright), under xvfb-run when no display is reachable, and returns its screenshot and what it printed.
 /// </summary>
 public static class WindowFixtureRun
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    public static PngImage Screenshot(string folder, params string[] fixtureArguments)
+    public static PngImage Screenshot(string folder, params string[] fixtureArguments) =>
+        PngImage.Load(Run(folder, 5, fixtureArguments).ScreenshotPath);
+
+    /// <summary>Runs the fixture for <paramref name="frames"/> frames; fails the test unless it exits 0.</summary>
+    public static FixtureResult Run(string folder, int frames, params string[] fixtureArguments)
     {
         var png = Path.Combine(folder, "fixture.png");
-        Run(folder, png, 5, ownDisplay: false, fixtureArguments);
-        return PngImage.Load(png);
+        return new FixtureResult(png, Run(folder, png, frames, ownDisplay: false, fixtureArguments));
     }
 
     /// <summary>Runs the fixture for <paramref name="frames"/> frames on an X server of its own (for a fixture

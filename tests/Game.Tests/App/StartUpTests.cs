@@ -1,6 +1,7 @@
 using Engine.App;
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Game.States;
@@ -21,7 +22,7 @@ public sealed class StartUpTests
     [
         typeof(Context), typeof(Injector), typeof(HudManager), typeof(GameStateManager), typeof(VibrationManager),
         typeof(ResourcesManager), typeof(AdsManager), typeof(iOSAuthorizationTrackingManager), typeof(IAPManager),
-        typeof(Timer), typeof(GameView), typeof(GameStartBehaviour), typeof(GameConfig),
+        typeof(Timer), typeof(GameView), typeof(GameStartBehaviour), typeof(GameConfig), typeof(SoundManager),
     ];
 
     [Theory]

@@ -24,9 +24,19 @@ internal static class ArenaProcess
         return RunProgram(Exe, args, environment, timeoutSeconds, whileRunning);
     }
 
-    /// <summary>Runs <paramref name="program"/> (arena itself, or a wrapper that starts it) as <see cref="Run"/> does.</summary>
+    /// <summary>Runs <paramref name="program"/> (arena itself, or a wrapper that starts it) as <see cref="Run"/> does.
+    /// xvfb-run that fails to remove its temporary folder after the run (it happens when many run at once) exits
+    /// 5 in place of arena's code, so such a run is made once more.</summary>
     public static (int Code, string Output, string Error) RunProgram(string program, IEnumerable<string> args,
         Action<IDictionary<string, string?>>? environment = null, int timeoutSeconds = 60, Action<int>? whileRunning = null)
+    {
+        var run = RunOnce(program, args, environment, timeoutSeconds, whileRunning);
+        bool cleanUpFailed = program == "xvfb-run" && run.Code == 5 && run.Error.Contains("problem while cleaning up temporary directory", StringComparison.Ordinal);
+        return cleanUpFailed ? RunOnce(program, args, environment, timeoutSeconds, whileRunning) : run;
+    }
+
+    private static (int Code, string Output, string Error) RunOnce(string program, IEnumerable<string> args,
+        Action<IDictionary<string, string?>>? environment, int timeoutSeconds, Action<int>? whileRunning)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);

@@ -158,6 +158,20 @@ public sealed class ArenaRunTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--audio-log")]
+    [InlineData("--audio-capture")]
+    public void A_sound_file_that_cannot_be_written_exits_2_saying_why(string option)
+    {
+        string folder = _temp.File("taken");
+        Directory.CreateDirectory(folder);
+
+        Assert.Equal(2, Run("--headless", "--frames", "1", option, folder, "--data-dir", _temp.Path));
+        Assert.Contains($"arena: {option}: {folder} is a folder", _error.ToString());
+        Assert.Equal(2, Run("--headless", "--frames", "1", option, Path.Combine(folder, "missing", "file"), "--data-dir", _temp.Path));
+        Assert.Contains($"arena: {option}: cannot write", _error.ToString());
+    }
+
+    [Theory]
     [InlineData("taken", "{0} is a file, not a folder")]
     [InlineData("taken/data", "{0}/data cannot be made: {0} is a file, not a folder")]
     public void Data_folder_where_a_file_stands_exits_2_with_a_message(string dataDir, string message)

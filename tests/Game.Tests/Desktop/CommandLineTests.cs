@@ -22,6 +22,7 @@ public sealed class CommandLineTests
         { ["--window", "1280x720", "--fullscreen"], new CommandLineOptions { WindowSize = (1280, 720), Fullscreen = true } },
         { ["--window=100X16384", "--headless"], new CommandLineOptions { WindowSize = (100, 16384), Headless = true } },
         { ["--record", "run.txt", "--verbose"], new CommandLineOptions { RecordPath = "run.txt", Verbose = true } },
+        { ["--audio-log", "sounds.txt", "--audio-capture=mix.wav", "--headless"], new CommandLineOptions { AudioLogPath = "sounds.txt", AudioCapturePath = "mix.wav", Headless = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -72,7 +73,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay[=SKILL]", "--dev", "--screenshot FILE", "--record FILE", "--window WxH", "--fullscreen", "--verbose", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay[=SKILL]", "--dev", "--screenshot FILE", "--record FILE", "--window WxH", "--fullscreen", "--verbose", "--audio-log FILE", "--audio-capture FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }

@@ -22,8 +22,9 @@ public sealed class WindowRecordingTests : IDisposable
         Assert.True(replay.Code == 0, replay.Error);
         var replayed = RunRecord.Read(replayDir);
 
-        // Only the window knows its fonts and its place; the built-in player speaks only where it played.
-        static bool Shared(string line) => !line.Contains("Fonts: ", StringComparison.Ordinal) && !line.Contains("Autoplay", StringComparison.Ordinal)
+        // Only the window knows its fonts, its sound device and its place; the built-in player speaks only where it played.
+        static bool Shared(string line) => !line.Contains("Fonts: ", StringComparison.Ordinal) && !line.Contains("sound device", StringComparison.Ordinal)
+            && !line.Contains("Autoplay", StringComparison.Ordinal)
             && !line.Contains(" window, seed ", StringComparison.Ordinal) && !line.Contains(" headless, seed ", StringComparison.Ordinal);
         Assert.Equal(played.Log.Where(Shared), replayed.Log.Where(Shared));
         Assert.Equal(played.Prefs.Where(p => !p.Contains(" Window.", StringComparison.Ordinal)), replayed.Prefs);

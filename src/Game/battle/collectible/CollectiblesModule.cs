@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Audio;
 using Game.Collectible;
 using Game.Config;
 using Game.Core;
@@ -24,6 +25,7 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
     [Inject] private Context _context = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Timer _timer = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private readonly List<CollectibleController> _collectibles = [];
     private readonly List<ResourceInfo> _dueDrops = [];
 
@@ -147,6 +149,7 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
         collectible.Dispose();
         _collectibles.Remove(collectible);
         _view.ResourcesMap[collectible.ResourceType].Release(collectible.View);
+        _soundManager.PlayPickup(collectible.ResourceType);
         _levelManager.AddResource(collectible.ResourceType, 1);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Core;
 using Game.Enemy.States;
 using Game.Modules;
@@ -25,6 +26,8 @@ public sealed class EnemyController : UnitController, IDisposable
         _view = view;
         _isBoss = isBoss;
 
+        Sounds = context.Get<SoundManager>();
+
         // The states are this enemy's own, made once and entered again at each switch; the shared
         // dependencies come from the battle's context through its injector.
         _followPlayer = new EnemyFollowPlayerState(this);
@@ -46,6 +49,9 @@ public sealed class EnemyController : UnitController, IDisposable
     public new EnemyView View => _view;
 
     public bool IsBoss => _isBoss;
+
+    /// <summary>The sound its states make.</summary>
+    public SoundManager Sounds { get; }
 
     public override TeamIDType TeamID => TeamIDType.Enemy;
 

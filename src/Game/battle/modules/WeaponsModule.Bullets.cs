@@ -40,6 +40,7 @@ public sealed partial class WeaponsModule
             {
                 var bulletModel = new BulletModel(type, index, i, count, model.BulletMoveSpeed, model.BulletLifeTime, range, model.Damage, model.OrbitRadius, unit.TeamID);
                 Launch(view, bulletModel, unit, unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
+                _soundManager.Play(model.ShotSound);
             }
             yield return new WaitForSeconds(delay);
         }

@@ -19,6 +19,9 @@ internal static class AssetKinds
         [nameof(ShopProductConfig)] = () => new ShopProductConfig(),
         [nameof(ShopProductExchangeConfig)] = () => new ShopProductExchangeConfig(),
         [nameof(ShopProductIAPConfig)] = () => new ShopProductIAPConfig(),
+        [nameof(SoundConfig)] = () => new SoundConfig(),
+        [nameof(MusicConfig)] = () => new MusicConfig(),
+        [nameof(AudioConfig)] = () => new AudioConfig(),
     };
 
     public static ConfigAsset? Create(string kind) => Factories.TryGetValue(kind, out var factory) ? factory() : null;

@@ -16,6 +16,9 @@ internal sealed partial class GameDataValidator
             case MenuHudConfig menu: AtLeast(menu.UnlockAtLevel, 0, site, nameof(menu.UnlockAtLevel)); break;
             case ShopProductConfig product: ValidateProduct(product, site); break;
             case PlayerConfig player: ValidatePlayer(player, site); break;
+            case SoundConfig sound: FirstProblem(sound.Recipe.Validate(), nameof(sound.Recipe), site); break;
+            case MusicConfig music: FirstProblem(music.Loop.Validate(), nameof(music.Loop), site); break;
+            case AudioConfig audio: ValidateAudio(audio, site); break;
         }
     }
 

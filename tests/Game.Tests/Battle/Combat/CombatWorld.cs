@@ -8,6 +8,7 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
 using Engine.UI;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Controls;
@@ -54,7 +55,8 @@ internal sealed class CombatWorld : IDisposable
         GameView = BuildGameView();
         Context = new Context();
         Injector = new Injector(Context);
-        Context.Install(Injector, Timer, Config, GameView, new HudManager());
+        Sounds = new SoundManager(Scene);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Sounds);
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -78,6 +80,8 @@ internal sealed class CombatWorld : IDisposable
     public GameView GameView { get; }
     public Context Context { get; }
     public Injector Injector { get; }
+    /// <summary>Silent until a test initialises it with its game data.</summary>
+    public SoundManager Sounds { get; }
     public GameManager GameManager { get; }
     public LevelManager LevelManager { get; }
     public PlayerController Player { get; }

@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Managers;
 using Injection;
 using Timer = Game.Core.Timer;
@@ -24,6 +25,7 @@ public sealed class EnemyDieState : EnemyState
         _endTime = view.GetCurrentStateLength + view.Scene.Time.Time;
         _levelManager.Model.EnemiesKilled += 1;
         _levelManager.Model.SetChanged();
+        _enemy.Sounds.Play(_enemy.IsBoss ? GameSound.BossDeath : GameSound.EnemyDeath);
         _timer.TICK += _onTick;
     }
 

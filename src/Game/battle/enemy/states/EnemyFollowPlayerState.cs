@@ -87,6 +87,8 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         else
         {
             color = model.UINotificationColor;
+            // A kill makes the dying sound instead.
+            _enemy.Sounds.Play(GameSound.Hit);
             _enemy.Damage();
         }
 

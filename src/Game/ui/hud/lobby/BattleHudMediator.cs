@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
 using Game.Managers;
@@ -20,6 +21,7 @@ public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private MenuManager _menuManager = null!;
     [Inject] private GameConfig _config = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     /// <summary>Energy one battle costs.</summary>
     public static int StartLevelPrice => _startLevelPrice;
@@ -55,6 +57,7 @@ public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>
         model.Energy -= _startLevelPrice;
         model.Save();
         model.SetChanged();
+        _soundManager.Play(GameSound.EnergySpent);
 
         _gameStateManager.SwitchToState(new GamePlayState());
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
 using Game.Managers;
@@ -18,6 +19,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
     [Inject] private MenuManager _menuManager = null!;
     [Inject] private IAPManager _IAPManager = null!;
     [Inject] private GameConfig _config = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     private readonly Dictionary<string, ShopProductView> _productMap = [];
 
@@ -100,6 +102,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
                 return;
         }
         model.SaveResource(exchange.Reward.ResourceType, exchange.Reward.Amount);
+        _soundManager.Play(GameSound.Purchase);
     }
 
     /// <summary>Grants the advertisement tile's reward once per video the network reports watched.</summary>
@@ -109,7 +112,12 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
         var reward = View.ProductAds.Config?.Reward;
         if (reward == null) return;
         var model = _menuManager.Model;
-        RewardedVideo.Request(() => model.SaveResource(reward.Value.ResourceType, reward.Value.Amount));
+        var sounds = _soundManager;
+        RewardedVideo.Request(() =>
+        {
+            model.SaveResource(reward.Value.ResourceType, reward.Value.Amount);
+            sounds.Play(GameSound.Purchase);
+        });
     }
 
     public void OnProductPurchased(string productID)
@@ -120,6 +128,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
             return;
         }
         _menuManager.Model.SaveResource(tile.Config.Reward.ResourceType, tile.Config.Reward.Amount);
+        _soundManager.Play(GameSound.Purchase);
     }
 
     private void Add(ShopProductView tile, string price, string reward)
