@@ -28,10 +28,10 @@ internal static class AdLook
     public static readonly Sprite BarSprite = new(new SpriteRecipe(SpriteShape.Bar, 256, 32, Color.White));
     public static readonly Sprite CircleSprite = new(new SpriteRecipe(SpriteShape.Circle, 96, 96, Color.White));
     public static readonly Sprite RingSprite = new(new SpriteRecipe(SpriteShape.Ring, 96, 96, Color.White) { Thickness = 8f });
-    public static readonly Sprite CrossSprite = new(new SpriteRecipe(SpriteShape.Plus, 64, 64, Color.White) { Thickness = 10f });
-    public static readonly Sprite CheckSprite = new(new SpriteRecipe(SpriteShape.Check, 64, 64, Color.White) { Thickness = 10f });
-    public static readonly Sprite GemSprite = new(new SpriteRecipe(SpriteShape.Gem, 256, 256, FromHex(0x3D, 0xE0, 0xFF)) { Accent = FromHex(0xFF, 0xFF, 0xFF, 0x80) });
-    public static readonly Sprite StarSprite = new(new SpriteRecipe(SpriteShape.Star, 128, 128, Gold));
+    public static readonly Sprite CrossSprite = new(new SpriteRecipe(IconShapes.Plus, 64, 64, Color.White) { Thickness = 10f });
+    public static readonly Sprite CheckSprite = new(new SpriteRecipe(IconShapes.Check, 64, 64, Color.White) { Thickness = 10f });
+    public static readonly Sprite GemSprite = new(new SpriteRecipe(IconShapes.Gem, 256, 256, FromHex(0x3D, 0xE0, 0xFF)) { Accent = FromHex(0xFF, 0xFF, 0xFF, 0x80) });
+    public static readonly Sprite StarSprite = new(new SpriteRecipe(IconShapes.Star, 128, 128, Gold));
 
     private static Color FromHex(byte r, byte g, byte b, byte a = 0xFF) => Color.FromBytes(r, g, b, a);
 }

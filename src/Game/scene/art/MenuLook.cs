@@ -34,12 +34,12 @@ public static class MenuLook
     public static readonly Sprite EmptyCell = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, new Color(1f, 1f, 1f, 0.06f))
     { Radius = 20f, Outline = new Color(1f, 1f, 1f, 0.22f), OutlineWidth = 4f });
 
-    public static readonly Sprite Lock = Icon(SpriteShape.Lock, Color.FromBytes(0xB0, 0xB8, 0xC8));
-    public static readonly Sprite Plus = Icon(SpriteShape.Plus, Color.White);
+    public static readonly Sprite Lock = Icon(IconShapes.Lock, Color.FromBytes(0xB0, 0xB8, 0xC8));
+    public static readonly Sprite Plus = Icon(IconShapes.Plus, Color.White);
     public static readonly Sprite Cog = new(new SpriteRecipe(SpriteShape.Ring, 128, 128, Color.White) { Thickness = 26f, Outline = Outline, OutlineWidth = 5f });
-    public static readonly Sprite Heart = Icon(SpriteShape.Heart, Red);
-    public static readonly Sprite Sword = Icon(SpriteShape.Sword, Color.FromBytes(0xE0, 0xE6, 0xF0));
-    public static readonly Sprite Check = Icon(SpriteShape.Check, GemGreen);
+    public static readonly Sprite Heart = Icon(IconShapes.Heart, Red);
+    public static readonly Sprite Sword = Icon(IconShapes.Sword, Color.FromBytes(0xE0, 0xE6, 0xF0));
+    public static readonly Sprite Check = Icon(IconShapes.Check, GemGreen);
 
     public static Sprite Icon(SpriteShape shape, Color fill) =>
         new(new SpriteRecipe(shape, 128, 128, fill) { Outline = Outline, OutlineWidth = 6f });

@@ -17,15 +17,15 @@ public static class HudParts
     public static readonly Sprite ButtonSprite = Sprite.Sliced(
         new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, Color.White) { Radius = InterfaceSizes.PanelRadius, BottomEdge = 10f });
 
-    public static readonly Sprite StarSprite = new(new SpriteRecipe(SpriteShape.Star, 96, 96, Palette.Gold) { Accent = new Color(1f, 0.95f, 0.7f) });
+    public static readonly Sprite StarSprite = new(new SpriteRecipe(IconShapes.Star, 96, 96, Palette.Gold) { Accent = new Color(1f, 0.95f, 0.7f) });
 
-    public static readonly Sprite StarSocketSprite = new(new SpriteRecipe(SpriteShape.Star, 96, 96, new Color(1f, 1f, 1f, 0.14f)) { Accent = Color.Clear });
+    public static readonly Sprite StarSocketSprite = new(new SpriteRecipe(IconShapes.Star, 96, 96, new Color(1f, 1f, 1f, 0.14f)) { Accent = Color.Clear });
 
-    public static readonly Sprite SkullSprite = new(new SpriteRecipe(SpriteShape.Skull, 96, 96, Color.White) { Accent = Palette.DeepSlate });
+    public static readonly Sprite SkullSprite = new(new SpriteRecipe(IconShapes.Skull, 96, 96, Color.White) { Accent = Palette.DeepSlate });
 
-    public static readonly Sprite HeartSprite = new(new SpriteRecipe(SpriteShape.Heart, 96, 96, new Color(1f, 0f, 0.25f)));
+    public static readonly Sprite HeartSprite = new(new SpriteRecipe(IconShapes.Heart, 96, 96, new Color(1f, 0f, 0.25f)));
 
-    public static readonly Sprite CoinSprite = new(new SpriteRecipe(SpriteShape.Coin, 96, 96, Palette.Gold) { Accent = new Color(0.72f, 0.53f, 0.1f) });
+    public static readonly Sprite CoinSprite = new(new SpriteRecipe(IconShapes.Coin, 96, 96, Palette.Gold) { Accent = new Color(0.72f, 0.53f, 0.1f) });
 
     /// <summary>The dark slate of the inner parts of a panel: slots, wells, tracks.</summary>
     public static readonly Color Well = new(0.09f, 0.11f, 0.16f, 0.95f);
