@@ -28,7 +28,7 @@ var log = new MemoryLogSink();
 services.Log.AddSink(log);
 services.Application.TargetFrameRate = 60;
 
-using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, "Arena fixture", Supersample: supersample), services))
+using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, Supersample: supersample) { Title = "Arena fixture" }, services))
 {
     var scene = new Scene(services);
     if (userInterface)

@@ -20,7 +20,7 @@ public sealed partial class SplashScreenHudView
         var panel = InterfaceParts.Placed(scene, "TitlePanel", root, Center, new Vector2(0f, 120f), new Vector2(760f, 400f));
         InterfaceParts.Image(panel, Palette.Slate, InterfaceParts.Panel, ImageType.Sliced);
         var title = InterfaceParts.Placed(scene, "Title", panel, Center, new Vector2(0f, 30f), new Vector2(700f, 200f));
-        InterfaceParts.Label(title, "Arena", InterfaceSizes.Title * 1.5f, Palette.Gold, bold: true);
+        InterfaceParts.Label(title, GameTitle.Text, InterfaceSizes.Title * 1.5f, Palette.Gold, bold: true);
         var underline = InterfaceParts.Placed(scene, "Accent", panel, Center, new Vector2(0f, -100f), new Vector2(220f, 12f));
         InterfaceParts.Image(underline, Palette.Gold, InterfaceParts.Bar);
 
