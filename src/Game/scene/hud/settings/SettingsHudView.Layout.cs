@@ -11,12 +11,12 @@ public sealed partial class SettingsHudView
     {
         var (root, panel, close) = Dialog.Build(scene, parent, "SettingsHud", "SETTINGS", new Vector2(860f, 820f));
 
-        var (restore, _) = MenuParts.Button(scene, MenuParts.Span(scene, "Restore", panel, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.7f)),
-            MenuLook.SlateLight, "RESTORE PURCHASES", InterfaceSizes.Body, Palette.Text);
-        var (cheat, _) = MenuParts.Button(scene, MenuParts.Span(scene, "CheatPanel", panel, new Vector2(0.1f, 0.28f), new Vector2(0.9f, 0.46f)),
-            MenuLook.Blue, "CHEAT PANEL", InterfaceSizes.Body, Palette.Text);
+        var (restore, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "Restore", panel, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.7f)),
+            Palette.SlateLight, "RESTORE PURCHASES", InterfaceSizes.Body, Palette.Text);
+        var (cheat, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "CheatPanel", panel, new Vector2(0.1f, 0.28f), new Vector2(0.9f, 0.46f)),
+            Palette.Blue, "CHEAT PANEL", InterfaceSizes.Body, Palette.Text);
 
-        BuildInfoView.Build(scene, MenuParts.Span(scene, "BuildInfo", panel, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.15f)));
+        BuildInfoView.Build(scene, InterfaceParts.Span(scene, "BuildInfo", panel, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.15f)));
 
         var view = root.GameObject.AddComponent<SettingsHudView>();
         view._closeButton = close;
