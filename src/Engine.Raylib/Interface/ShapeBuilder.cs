@@ -38,7 +38,7 @@ internal sealed class ShapeBuilder
     /// <summary>A unit-square length in pixels.</summary>
     public float L(float length) => length * Unit;
 
-    public void Add(ShapePrimitive shape, ShapeInk ink) => _parts.Add((shape, ink.In(Recipe), ink.Kind == ShapeInkKind.Body));
+    public void Add(ShapePrimitive shape, ShapeInk ink) => _parts.Add((shape, ink.ColorIn(Recipe), ink.Kind == ShapeInkKind.Body));
 
     /// <summary>Turns every part added so far about the unit square's centre.</summary>
     public void RotateAll(float degrees)

@@ -33,7 +33,7 @@ public readonly record struct ShapeInk
     public static ShapeInk Of(Color color) => new(ShapeInkKind.Color, color);
 
     /// <summary>The colour this ink paints in <paramref name="recipe"/>.</summary>
-    public Color In(SpriteRecipe recipe) => Kind switch
+    public Color ColorIn(SpriteRecipe recipe) => Kind switch
     {
         ShapeInkKind.Accent => recipe.Accent,
         ShapeInkKind.Color => Color,
