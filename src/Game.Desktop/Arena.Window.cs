@@ -14,7 +14,7 @@ internal static partial class Arena
         WindowHost window;
         try
         {
-            window = new WindowHost(new WindowOptions(), services);
+            window = new WindowHost(new WindowOptions { Title = GameTitle.Text }, services);
         }
         catch (NoDisplayException)
         {

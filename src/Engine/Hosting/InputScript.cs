@@ -41,6 +41,7 @@ public sealed class InputScript : IInputSource
     /// <summary>The parsed events in frame order.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
 
+    /// <param name="text">The script, one event a line (see the type).</param>
     /// <param name="source">Names the script in error messages (its file name, say).</param>
     /// <exception cref="InputScriptException">The text is not a playable script; the message names the line.</exception>
     public static InputScript Parse(string text, string source = "input script") =>
