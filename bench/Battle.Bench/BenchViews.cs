@@ -3,6 +3,7 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;
@@ -47,16 +48,17 @@ internal static class BenchViews
         var model = scene.CreateObject("Model", rotate);
         var body = model.AddComponent<MeshRenderer>();
         body.Mesh = Meshes.Cube;
-        foreach (var part in new[] { AnimatorParts.Head, AnimatorParts.LegLeft, AnimatorParts.LegRight })
+        foreach (var part in new[] { nameof(HumanoidPart.Head), nameof(HumanoidPart.LegLeft), nameof(HumanoidPart.LegRight) })
             scene.CreateObject(part, model.Transform).AddComponent<MeshRenderer>().Mesh = Meshes.Cube;
         var bullet = scene.CreateObject("Bullet", rotate).Transform;
         var aim = scene.CreateObject("Aim", rotate).Transform;
         aim.LocalPosition = new System.Numerics.Vector3(0f, 0.8f, 0f);
         var animator = root.AddComponent<Animator>();
-        animator.AddState(nameof(AnimatorStateType.Walk), 0.6f, loop: true, AnimatorMotion.Walk);
-        animator.AddState(nameof(AnimatorStateType.Idle), 1.5f, loop: true, AnimatorMotion.Idle);
-        animator.AddState(nameof(AnimatorStateType.Jump), 0.6f, loop: false, AnimatorMotion.Jump);
-        animator.AddState(nameof(AnimatorStateType.Die), 0.8f, loop: false, AnimatorMotion.Die);
+        animator.PartNames = HumanoidMotions.PartNames;
+        animator.AddState(nameof(AnimatorStateType.Walk), 0.6f, loop: true, HumanoidMotions.Walk);
+        animator.AddState(nameof(AnimatorStateType.Idle), 1.5f, loop: true, HumanoidMotions.Idle);
+        animator.AddState(nameof(AnimatorStateType.Jump), 0.6f, loop: false, HumanoidMotions.Jump);
+        animator.AddState(nameof(AnimatorStateType.Die), 0.8f, loop: false, HumanoidMotions.Die);
         animator.Model = model.Transform;
         return (rotate, bullet, aim, animator, body);
     }

@@ -22,7 +22,7 @@ var clock = new SystemClock();
 var services = new EngineServices(clock, clock, seed: 5);
 services.Application.TargetFrameRate = 0;
 services.Application.VSyncCount = 0;
-using var window = new WindowHost(new WindowOptions(), services);
+using var window = new WindowHost(new WindowOptions { Title = "Arena render bench" }, services);
 window.AddPainter(new EffectsPainter());
 using var bare = new BareLoop();
 

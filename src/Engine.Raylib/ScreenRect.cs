@@ -1,7 +1,7 @@
 namespace Engine.Raylib;
 
 /// <summary>A rectangle on the desktop in pixels, origin at the top-left as the desktop counts.</summary>
-public readonly record struct ScreenRect(int X, int Y, int Width, int Height)
+internal readonly record struct ScreenRect(int X, int Y, int Width, int Height)
 {
     public int Right => X + Width;
 

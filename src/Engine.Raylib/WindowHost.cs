@@ -36,11 +36,11 @@ public sealed partial class WindowHost : IDisposable
     /// be made.</exception>
     public WindowHost(WindowOptions options, EngineServices services)
     {
-        const string Advice = "run under xvfb-run, or run headless";
+        const string advice = "run under xvfb-run, or run headless";
         if (!IsDisplayAvailable())
-            throw new NoDisplayException($"No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), {Advice}.");
+            throw new NoDisplayException($"No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), {advice}.");
         if (!DisplayProbe.TryConnect(out var display))
-            throw new NoDisplayException($"The display refused the connection (is XAUTHORITY right?); {Advice}.");
+            throw new NoDisplayException($"The display refused the connection (is XAUTHORITY right?); {advice}.");
         _services = services;
         Options = options;
         var application = services.Application;

@@ -40,6 +40,7 @@ internal static partial class Arena
         var size = options.WindowSize ?? (last is { } l ? (l.Width, l.Height) : null);
         return new WindowOptions(size?.Width, size?.Height)
         {
+            Title = GameTitle.Text,
             // A size given on the command line opens centred, where all of it shows.
             Position = options.WindowSize == null && last is { } at ? (at.X, at.Y) : null,
             Fullscreen = options.Fullscreen || (options.WindowSize == null && last is { Fullscreen: true }),

@@ -34,7 +34,7 @@ services.Log.AddSink(log);
 services.Application.TargetFrameRate = 60;
 
 string? capture = sound >= 0 ? args[sound + 1] : null;
-using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, "Arena fixture", Supersample: supersample, AudioCapturePath: capture), services))
+using (var window = new WindowHost(new WindowOptions(FixtureScene.Width, FixtureScene.Height, Supersample: supersample, AudioCapturePath: capture) { Title = "Arena fixture" }, services))
 using (var audioLog = sound >= 0 ? new AudioLog(services.Audio, args[sound + 2]) : null)
 {
     var scene = new Scene(services);

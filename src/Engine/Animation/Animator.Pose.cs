@@ -8,14 +8,13 @@ public sealed partial class Animator
     private Transform? _model;
     private RestPose _modelRest;
     private RestPose?[] _parts = [];
-
-    private static readonly string[] PartNames =
-        [AnimatorParts.Head, AnimatorParts.ArmLeft, AnimatorParts.ArmRight, AnimatorParts.LegLeft, AnimatorParts.LegRight];
+    private string[] _partNames = [];
+    private MotionPose _pose = new(0);
 
     /// <summary>
     /// The child that procedural motion moves (usually the mesh holder under the turning node). Setting it
     /// puts the previous model back in its rest pose and takes the new model's current placement, and that
-    /// of its parts named in <see cref="AnimatorParts"/>, as the rest pose. Null: states keep time, nothing moves.
+    /// of its parts named in <see cref="PartNames"/>, as the rest pose. Null: states keep time, nothing moves.
     /// </summary>
     public Transform? Model
     {
@@ -29,8 +28,22 @@ public sealed partial class Animator
         }
     }
 
-    /// <summary>How strongly the motions move the model; may be shared between animators.</summary>
-    public AnimatorMotionSettings MotionSettings { get; set; } = AnimatorMotionSettings.Default;
+    /// <summary>
+    /// Names of the model's parts that motions turn, in the order of <see cref="MotionPose"/>'s part indexes;
+    /// each is the first transform of that name found anywhere below the model, and a name the model lacks
+    /// is skipped. Setting it puts the model back at rest and binds the new parts. Empty by default.
+    /// </summary>
+    public IReadOnlyList<string> PartNames
+    {
+        get => _partNames;
+        set
+        {
+            RestoreRestPose();
+            _partNames = [.. value];
+            _pose = new MotionPose(_partNames.Length);
+            Rebind();
+        }
+    }
 
     /// <summary>Takes the model's current placement (and its parts') as the rest pose again, after parts were added or moved.</summary>
     public void Rebind()
@@ -41,10 +54,10 @@ public sealed partial class Animator
             return;
         }
         _modelRest = RestPose.Of(_model);
-        _parts = new RestPose?[PartNames.Length];
-        for (int i = 0; i < PartNames.Length; i++)
+        _parts = new RestPose?[_partNames.Length];
+        for (int i = 0; i < _partNames.Length; i++)
         {
-            var part = FindPart(_model, PartNames[i]);
+            var part = FindPart(_model, _partNames[i]);
             if (part != null) _parts[i] = RestPose.Of(part);
         }
     }
@@ -57,18 +70,16 @@ public sealed partial class Animator
         foreach (var part in _parts) part?.Restore();
     }
 
-    private void ApplyPose(AnimatorMotion motion, float phase)
+    private void ApplyPose(IAnimatorMotion? motion, float phase)
     {
         if (_model == null || _model.IsDestroyed) return;
-        var pose = ProceduralMotion.Evaluate(motion, phase, MotionSettings);
+        var pose = _pose;
+        pose.Reset();
+        motion?.Evaluate(phase, pose);
         var rest = _modelRest;
         _model.SetLocalPositionAndRotation(rest.Position + pose.Offset * rest.Scale.Y, rest.Rotation * Rotation.Euler(pose.Euler));
         _model.LocalScale = rest.Scale * pose.Scale;
-        _parts[0]?.Turn(pose.Head);
-        _parts[1]?.Turn(pose.ArmLeft);
-        _parts[2]?.Turn(pose.ArmRight);
-        _parts[3]?.Turn(pose.LegLeft);
-        _parts[4]?.Turn(pose.LegRight);
+        for (int i = 0; i < _parts.Length; i++) _parts[i]?.Turn(pose.PartTurn(i));
     }
 
     private static Transform? FindPart(Transform root, string name)

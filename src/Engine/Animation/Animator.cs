@@ -52,8 +52,9 @@ public sealed partial class Animator : Behaviour
         return (int)hash;
     }
 
-    /// <summary>Adds a state. Throws on an empty or taken name and on a length that is not positive.</summary>
-    public AnimatorState AddState(string name, float length, bool loop, AnimatorMotion motion = AnimatorMotion.None)
+    /// <summary>Adds a state playing <paramref name="motion"/> (none: the state only keeps time and the model
+    /// rests). Throws on an empty or taken name and on a length that is not positive.</summary>
+    public AnimatorState AddState(string name, float length, bool loop, IAnimatorMotion? motion = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         if (!(length > 0f)) throw new ArgumentOutOfRangeException(nameof(length), length, "A state needs a positive length.");

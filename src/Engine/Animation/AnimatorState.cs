@@ -3,7 +3,7 @@ namespace Engine.Animation;
 /// <summary>A named state of an <see cref="Animator"/>: how long one pass takes, whether it loops, and the motion it plays.</summary>
 public sealed class AnimatorState
 {
-    internal AnimatorState(string name, float length, bool loop, AnimatorMotion motion)
+    internal AnimatorState(string name, float length, bool loop, IAnimatorMotion? motion)
     {
         Name = name;
         NameHash = Animator.StringToHash(name);
@@ -24,8 +24,8 @@ public sealed class AnimatorState
     /// <summary>A looping state starts over after each pass; any other holds its last pose.</summary>
     public bool Loop { get; }
 
-    /// <summary>The procedural motion the state plays.</summary>
-    public AnimatorMotion Motion { get; }
+    /// <summary>The procedural motion the state plays; null leaves the model at rest.</summary>
+    public IAnimatorMotion? Motion { get; }
 
     /// <summary>Where in the pass <paramref name="seconds"/> of playing lands, in [0, 1].</summary>
     internal float Phase(float seconds)

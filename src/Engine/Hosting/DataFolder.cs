@@ -83,6 +83,9 @@ public sealed partial class DataFolder : IDisposable
     /// <see cref="Application.DeviceId"/>. A folder that cannot be written is used all the same, with a
     /// warning that nothing will be saved; without the log file the log goes to its other sinks.
     /// </summary>
+    /// <param name="path">The folder; relative paths are taken from the working directory.</param>
+    /// <param name="applicationName">The NAME of the log and lock files, and how warnings name the program.</param>
+    /// <param name="services">The run's services; their log, preferences and application get the folder's parts.</param>
     /// <param name="files">The file system; tests pass one that fails on purpose.</param>
     /// <exception cref="IOException">The folder cannot be made (a file is in the way, say), or another process
     /// holds its lock.</exception>

@@ -26,6 +26,7 @@ public sealed class HeadlessHost
     private int _windowedWidth, _windowedHeight;
 
     /// <param name="services">The run's services, on one simulated clock (<see cref="EngineServices.Simulated(SimulatedClock, int)"/>).</param>
+    /// <param name="frameStep">Seconds every frame advances the clocks by.</param>
     /// <exception cref="ArgumentException">The services run on real clocks.</exception>
     /// <exception cref="ArgumentOutOfRangeException"><paramref name="frameStep"/> is not a positive number.</exception>
     public HeadlessHost(EngineServices services, float frameStep = DefaultFrameStep)
@@ -48,6 +49,8 @@ public sealed class HeadlessHost
 
     /// <summary>Runs frames until <paramref name="maxFrames"/> have run (null: no limit) or the game calls
     /// <see cref="Application.Quit"/>. Returns the number of frames run.</summary>
+    /// <param name="loop">The loop to step; its input source plays in each frame.</param>
+    /// <param name="maxFrames">Frames to run at most; null runs until the game quits.</param>
     /// <param name="recorded">How a recorded run's clocks went: each frame then takes the recorded time, and
     /// the wall clock is put where the recording put it. Null: every frame takes <see cref="FrameStep"/>.</param>
     public int Run(EngineLoop loop, int? maxFrames, RecordedClock? recorded = null)

@@ -3,19 +3,34 @@ namespace Engine.Hosting;
 /// <summary>What one line of an input script does.</summary>
 public enum InputEventKind
 {
+    /// <summary>The primary button goes down at the event's position and stays down until a pointer up.</summary>
     PointerDown,
+
+    /// <summary>The pointer moves to the event's position, held or not.</summary>
     PointerMove,
+
+    /// <summary>The primary button is released, at the event's position when it has one, else where the pointer is.</summary>
     PointerUp,
 
     /// <summary>The pointer goes down and up within the frame, as a quick tap does.</summary>
     PointerTap,
+
+    /// <summary>The event's key goes down and stays down until its key up.</summary>
     KeyDown,
+
+    /// <summary>The event's key is released.</summary>
     KeyUp,
 
     /// <summary>The key goes down and up within the frame.</summary>
     KeyTap,
+
+    /// <summary>A finger (by id) touches at the event's position and stays until its touch up.</summary>
     TouchDown,
+
+    /// <summary>A finger that is down moves to the event's position.</summary>
     TouchMove,
+
+    /// <summary>A finger that is down lifts.</summary>
     TouchUp,
 
     /// <summary>The mouse wheel turns; positive scrolls content up.</summary>
@@ -23,7 +38,11 @@ public enum InputEventKind
 
     /// <summary>The gamepad's left stick moves to a new position, where it stays.</summary>
     StickMove,
+
+    /// <summary>A gamepad button goes down and stays down until its up.</summary>
     ButtonDown,
+
+    /// <summary>A gamepad button that is down comes up.</summary>
     ButtonUp,
 
     /// <summary>The gamepad button goes down and up within the frame.</summary>
@@ -31,6 +50,10 @@ public enum InputEventKind
 
     /// <summary>The window's drawing area takes a new size.</summary>
     WindowSize,
+
+    /// <summary>The window loses the keyboard focus (the player switched to another window).</summary>
     FocusOut,
+
+    /// <summary>The window has the keyboard focus again.</summary>
     FocusIn,
 }

@@ -63,6 +63,7 @@ public sealed class InputRecorder(TextWriter writer) : IDisposable
         if (_wrote) writer.Flush();
     }
 
+    /// <summary>Closes the writer, with every line written so far in it.</summary>
     public void Dispose() => writer.Dispose();
 
     private void RecordClock(DateTime now, float frameTime)

@@ -70,6 +70,7 @@ public sealed class InputScript : IInputSource
     /// the run acts as the window did, where nothing that waits for the player goes away by itself.</summary>
     public bool RecordedInWindow { get; }
 
+    /// <param name="text">The script, one event a line (see the type).</param>
     /// <param name="source">Names the script in error messages (its file name, say).</param>
     /// <exception cref="InputScriptException">The text is not a playable script; the message names the line.</exception>
     public static InputScript Parse(string text, string source = "input script")

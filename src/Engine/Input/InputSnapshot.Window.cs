@@ -3,7 +3,7 @@ namespace Engine.Input;
 public sealed partial class InputSnapshot
 {
     /// <summary>The window's drawing area in pixels as the source reports it; 0 until one does, and then the
-    /// host's size stands. The loop hands it to <see cref="Application.ScreenWidth"/>.</summary>
+    /// host's size stands. The loop hands it to <see cref="App.Application.ScreenWidth"/>.</summary>
     public int ScreenWidth { get; private set; }
 
     /// <summary>See <see cref="ScreenWidth"/>.</summary>

@@ -34,7 +34,7 @@ public sealed partial class Scene
     /// <summary>This frame's input, filled by the loop's input source before anything runs.</summary>
     public InputSnapshot Input => Services.Input;
 
-    /// <summary>Input code gives in place of a device, for the next frame (see <see cref="Engine.SyntheticInput"/>).</summary>
+    /// <summary>Input code gives in place of a device, for the next frame (see <see cref="Input.SyntheticInput"/>).</summary>
     public SyntheticInput SyntheticInput => Services.SyntheticInput;
 
     /// <summary>Templates, data assets and texts by path.</summary>

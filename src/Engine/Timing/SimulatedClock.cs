@@ -17,6 +17,7 @@ public sealed class SimulatedClock : IUptimeSource, IWallClock
 
     /// <param name="start">The wall clock's first reading: a UTC moment when its kind is UTC, otherwise a local
     /// date and time in <paramref name="timeZone"/>.</param>
+    /// <param name="uptimeMilliseconds">The uptime's first reading.</param>
     /// <param name="timeZone">The zone of local time; the machine's when null.</param>
     public SimulatedClock(DateTime start, long uptimeMilliseconds = 1_000_000, TimeZoneInfo? timeZone = null)
     {

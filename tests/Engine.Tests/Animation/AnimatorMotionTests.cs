@@ -6,124 +6,102 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;
 
+/// <summary>How an animator applies the pose its state's motion writes: from the rest pose of the model and
+/// of the parts it names, found anywhere below the model.</summary>
 public class AnimatorMotionTests
 {
     private readonly TestWorld _world = new();
     private readonly Animator _animator;
     private readonly Transform _model;
-    private readonly Transform _legLeft;
-    private readonly Transform _legRight;
-    private readonly Transform _armLeft;
-    private readonly Vector3 _modelRestPosition = new(0f, 0.1f, 0f);
+    private readonly Transform _arm;
+    private readonly Vector3 _restPosition = new(0f, 0.1f, 0f);
+    private readonly Quaternion _armRest = Rotation.Euler(new Vector3(0f, 30f, 0f));
 
     public AnimatorMotionTests()
     {
         var unit = _world.Create("unit");
-        var turn = _world.Create("turn", unit.Transform);
-        _model = _world.Create("model", turn.Transform).Transform;
-        _model.LocalPosition = _modelRestPosition;
+        _model = _world.Create("model", unit.Transform).Transform;
+        _model.LocalPosition = _restPosition;
+        _model.LocalScale = new Vector3(2f);
         var body = _world.Create("body", _model).Transform;
-        _legLeft = _world.Create(AnimatorParts.LegLeft, _model).Transform;
-        _legRight = _world.Create(AnimatorParts.LegRight, _model).Transform;
-        _armLeft = _world.Create(AnimatorParts.ArmLeft, body).Transform;
-        _armLeft.LocalPosition = new Vector3(-0.4f, 1f, 0f);
+        _arm = _world.Create("Arm", body).Transform;
+        _arm.LocalRotation = _armRest;
 
         _animator = unit.AddComponent<Animator>();
-        _animator.AddState("Idle", 2f, loop: true, AnimatorMotion.Idle);
-        _animator.AddState("Walk", 0.8f, loop: true, AnimatorMotion.Walk);
-        _animator.AddState("Jump", 0.6f, loop: false, AnimatorMotion.Jump);
-        _animator.AddState("Die", 1f, loop: false, AnimatorMotion.Die);
+        _animator.PartNames = ["Arm", "Tail"];
+        _animator.AddState("Rise", 1f, loop: true, new RiseMotion());
         _animator.AddState("Still", 1f, loop: true);
         _animator.Model = _model;
     }
 
-    private static float Pitch(Transform t) => Mathx.DeltaAngle(0f, t.LocalEulerAngles.X);
+    /// <summary>Rises by the phase, leans 10 degrees, swells, turns the arm (part 0), the missing tail
+    /// (part 1) and a part no name stands for (part 2).</summary>
+    private sealed class RiseMotion : IAnimatorMotion
+    {
+        public void Evaluate(float phase, MotionPose pose)
+        {
+            pose.Offset = new Vector3(0f, phase, 0f);
+            pose.Euler = new Vector3(10f, 0f, 0f);
+            pose.Scale = new Vector3(1f, 1.5f, 1f);
+            pose.TurnPart(0, new Vector3(90f * phase, 0f, 0f));
+            pose.TurnPart(1, new Vector3(45f, 0f, 0f));
+            pose.TurnPart(2, new Vector3(45f, 0f, 0f));
+        }
+    }
 
     [Fact]
-    public void Walking_swings_the_legs_against_each_other_and_leans_forward()
+    public void The_pose_is_applied_from_the_rest_pose_of_the_model_and_of_its_named_parts()
     {
-        _animator.Play("Walk", 0, 0.25f);
+        _animator.Play("Rise", 0, 0.5f);
         _animator.Evaluate(0f);
 
-        Assert.True(Pitch(_legLeft) > 20f);
-        Assert.Equal(-Pitch(_legLeft), Pitch(_legRight), 3);
-        Assert.True(Pitch(_armLeft) < -20f);
-        Assert.True(Pitch(_model) > 0f);
-        Assert.True(_model.LocalPosition.Y > _modelRestPosition.Y);
+        // The offset is in units of a model of scale 1, so it grows with the model.
+        AssertNear(_restPosition + new Vector3(0f, 0.5f * 2f, 0f), _model.LocalPosition);
+        Assert.Equal(10f, Mathx.DeltaAngle(0f, _model.LocalEulerAngles.X), 3);
+        AssertNear(new Vector3(2f, 3f, 2f), _model.LocalScale);
+        var turned = _armRest * Rotation.Euler(new Vector3(45f, 0f, 0f));
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, _arm.LocalRotation)) > 0.9999f, $"arm at {_arm.LocalEulerAngles}");
     }
 
     [Fact]
     public void A_zero_step_after_play_applies_the_pose_in_the_same_frame()
     {
-        _animator.Play("Walk", 0, 0.25f);
-        Assert.Equal(0f, Pitch(_legLeft), 3);
+        _animator.Play("Rise", 0, 0.25f);
+        AssertNear(_restPosition, _model.LocalPosition);
 
         _animator.Evaluate(0f);
 
-        Assert.Equal(0.2f, _animator.CurrentTime, 4);
-        Assert.True(Pitch(_legLeft) > 20f);
+        AssertNear(_restPosition + new Vector3(0f, 0.5f, 0f), _model.LocalPosition);
     }
 
     [Fact]
-    public void Dying_ends_on_its_back_flattened_and_holds_that_pose()
+    public void A_state_without_motion_a_new_model_and_new_part_names_leave_the_model_at_rest()
     {
-        _animator.Play("Die");
-        _world.Step(0.1f, 15);
-
-        Assert.Equal(1.5f, _animator.NormalizedTime, 3);
-        var up = Vector3.Transform(Vector3.UnitY, _model.Rotation);
-        Assert.True(up.Z < -0.99f, $"model up {up}");
-        Assert.True(_model.LocalScale.Z < 0.7f);
-        // Lifted by its flattened half-thickness, so its back lies on the ground rather than in it.
-        float lift = AnimatorMotionSettings.Default.DieLift * _model.LocalScale.Z;
-        Assert.Equal(_modelRestPosition.Y + lift, _model.LocalPosition.Y, 4);
-
-        var held = _model.LocalToWorldMatrix;
-        _world.Step(0.1f, 5);
-        Assert.Equal(held, _model.LocalToWorldMatrix);
-    }
-
-    [Fact]
-    public void Jumping_leaves_the_ground_halfway_and_lands_back_at_rest_height()
-    {
-        _animator.Play("Jump", 0, 0.5f);
+        _animator.Play("Rise", 0, 0.3f);
         _animator.Evaluate(0f);
-        Assert.True(_model.LocalPosition.Y > _modelRestPosition.Y + 0.4f);
-
-        _animator.Play("Jump", 0, 1f);
-        _animator.Evaluate(0f);
-        Assert.Equal(_modelRestPosition.Y, _model.LocalPosition.Y, 4);
-    }
-
-    [Fact]
-    public void Idles_started_at_different_times_are_out_of_step()
-    {
-        _animator.Play("Idle", 0, 0.1f);
-        _animator.Evaluate(0f);
-        float first = _model.LocalPosition.Y;
-
-        _animator.Play("Idle", 0, 0.45f);
-        _animator.Evaluate(0f);
-
-        Assert.NotEqual(first, _model.LocalPosition.Y, 3);
-    }
-
-    [Fact]
-    public void A_state_without_motion_and_a_new_model_leave_the_model_at_rest()
-    {
-        _animator.Play("Walk", 0, 0.3f);
-        _animator.Evaluate(0f);
-
         _animator.Play("Still");
         _animator.Evaluate(0.1f);
-        Assert.Equal(_modelRestPosition, _model.LocalPosition);
-        Assert.Equal(Quaternion.Identity, _legLeft.LocalRotation);
+        AssertAtRest();
 
-        _animator.Play("Walk", 0, 0.3f);
+        _animator.Play("Rise", 0, 0.3f);
+        _animator.Evaluate(0f);
+        _animator.PartNames = [];
+        Assert.Equal(_armRest, _arm.LocalRotation);
+
+        _animator.PartNames = ["Arm"];
         _animator.Evaluate(0f);
         _animator.Model = null;
-        Assert.Equal(_modelRestPosition, _model.LocalPosition);
-        Assert.Equal(Vector3.One, _model.LocalScale);
-        Assert.Equal(Quaternion.Identity, _legRight.LocalRotation);
+        AssertAtRest();
     }
+
+    private void AssertAtRest()
+    {
+        Assert.Equal(_restPosition, _model.LocalPosition);
+        Assert.Equal(new Vector3(2f), _model.LocalScale);
+        Assert.Equal(Quaternion.Identity, _model.LocalRotation);
+        Assert.Equal(_armRest, _arm.LocalRotation);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, saw {actual}");
 }

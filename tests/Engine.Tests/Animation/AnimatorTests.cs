@@ -13,10 +13,10 @@ public class AnimatorTests
     public AnimatorTests()
     {
         _animator = _world.Create("unit").AddComponent<Animator>();
-        _animator.AddState("Idle", 2f, loop: true, AnimatorMotion.Idle);
-        _animator.AddState("Walk", 0.8f, loop: true, AnimatorMotion.Walk);
-        _animator.AddState("Jump", 0.6f, loop: false, AnimatorMotion.Jump);
-        _animator.AddState("Die", 1.5f, loop: false, AnimatorMotion.Die);
+        _animator.AddState("Idle", 2f, loop: true);
+        _animator.AddState("Walk", 0.8f, loop: true);
+        _animator.AddState("Jump", 0.6f, loop: false);
+        _animator.AddState("Die", 1.5f, loop: false);
     }
 
     [Theory]

@@ -81,7 +81,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
             var fill = ((Image)icon.GameObject.GetComponent<Image>()!).Sprite!.Recipe.Fill;
             int solid = pixels.Count(p => Distance(p, fill) < 0.06f);
             int blended = pixels.Count(p => Distance(p, InterfaceFixture.Background) > 0.08f && Distance(p, fill) > 0.08f && Sum(p) > 0.25f);
-            string name = InterfaceFixture.IconShapes[index].ToString();
+            string name = FixtureShapes.Row[index].Name;
             Assert.True(solid > 80, $"{name}: {solid} pixels of its fill");
             Assert.True(blended > 12, $"{name}: {blended} blended edge pixels");
         }

@@ -58,8 +58,8 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
     /// <summary>The live pickups, oldest first.</summary>
     public IReadOnlyList<CollectibleController> Collectibles => _collectibles;
 
-    /// <summary>Scatters <paramref name="amount"/> pieces around <paramref name="start"/>, each at a uniform
-    /// angle and a uniform distance in [rangeMin, rangeMax], at the start's height.</summary>
+    /// <summary>Scatters <paramref name="resourceAmount"/> pieces around <paramref name="startPosition"/>, each at a
+    /// uniform angle and a uniform distance in [rangeMin, rangeMax], at the start's height.</summary>
     public void SpawnCollectiblesPool(ResourceItemType resourceType, int resourceAmount, float rangeMin, float rangeMax,
         Vector3 startPosition, CollectibleStateType state)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -31,7 +30,7 @@ public static class PlayerFigure
             return slot;
         }
 
-        var head = scene.CreateObject(AnimatorParts.Head, figure.Model).Transform;
+        var head = scene.CreateObject(nameof(HumanoidPart.Head), figure.Model).Transform;
         head.LocalPosition = new Vector3(0f, 1.55f, 0f);
         var slots = new ClothSlots(
             Full: Slot("Full", figure.Model, PlayerMeshes.Body),

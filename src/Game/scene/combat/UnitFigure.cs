@@ -47,10 +47,11 @@ public sealed class UnitFigure
         aim.LocalPosition = new Vector3(0f, aimHeight, 0f);
 
         var animator = root.AddComponent<Animator>();
-        animator.AddState(nameof(AnimatorStateType.Idle), 1.6f, loop: true, AnimatorMotion.Idle);
-        animator.AddState(nameof(AnimatorStateType.Walk), walkCycle, loop: true, AnimatorMotion.Walk);
-        animator.AddState(nameof(AnimatorStateType.Jump), 0.7f, loop: false, AnimatorMotion.Jump);
-        animator.AddState(nameof(AnimatorStateType.Die), 0.9f, loop: false, AnimatorMotion.Die);
+        animator.PartNames = HumanoidMotions.PartNames;
+        animator.AddState(nameof(AnimatorStateType.Idle), 1.6f, loop: true, HumanoidMotions.Idle);
+        animator.AddState(nameof(AnimatorStateType.Walk), walkCycle, loop: true, HumanoidMotions.Walk);
+        animator.AddState(nameof(AnimatorStateType.Jump), 0.7f, loop: false, HumanoidMotions.Jump);
+        animator.AddState(nameof(AnimatorStateType.Die), 0.9f, loop: false, HumanoidMotions.Die);
 
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Height = height;

@@ -15,11 +15,11 @@ public sealed partial class DefeatHudView
     {
         var panel = Build(scene, canvas, "DefeatHud", "DEFEAT", DefeatRed, 1000f, -470f, -540f, out DefeatHudView view);
 
-        var record = HudParts.Text(scene, "NewRecord", panel, HudParts.Top, new Vector2(0f, -240f), new Vector2(900f, 56f), "NEW RECORD!",
+        var record = InterfaceParts.Label(scene, "NewRecord", panel, Anchor.Top, new Vector2(0f, -240f), new Vector2(900f, 56f), "NEW RECORD!",
             InterfaceSizes.Body, Palette.Gold, bold: true);
-        var elapsed = HudParts.Text(scene, "Elapsed", panel, HudParts.Top, new Vector2(0f, -320f), new Vector2(900f, 90f), "",
+        var elapsed = InterfaceParts.Label(scene, "Elapsed", panel, Anchor.Top, new Vector2(0f, -320f), new Vector2(900f, 90f), "",
             InterfaceSizes.Title, Palette.Text, bold: true);
-        var best = HudParts.Text(scene, "BestTime", panel, HudParts.Top, new Vector2(0f, -400f), new Vector2(900f, 56f), "",
+        var best = InterfaceParts.Label(scene, "BestTime", panel, Anchor.Top, new Vector2(0f, -400f), new Vector2(900f, 56f), "",
             InterfaceSizes.Body, Palette.Text);
 
         view._newRecordTextText = record.GameObject;

@@ -15,17 +15,17 @@ public sealed partial class SkillSelectionHudView
     /// offer slots stacked, and at the bottom the weapons (left) and abilities (right) already taken.</summary>
     public static SkillSelectionHudView Build(Scene scene, Transform canvas)
     {
-        var root = HudParts.ScreenRoot(scene, "SkillSelectionHud", canvas);
-        HudParts.Dim(scene, root);
-        var panel = HudParts.Panel(scene, "Panel", root, new Vector2(1000f, 1000f));
+        var root = InterfaceParts.Fill(scene, "SkillSelectionHud", canvas);
+        InterfaceParts.Cover(scene, "Dim", root, Palette.Dim);
+        var panel = InterfaceParts.Panel(scene, "Panel", root, Anchor.Center, Vector2.Zero, new Vector2(1000f, 1000f));
 
-        HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -70f), new Vector2(900f, 100f), "LEVEL UP!",
+        InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -70f), new Vector2(900f, 100f), "LEVEL UP!",
             InterfaceSizes.Title, Palette.Gold, bold: true);
-        HudParts.Text(scene, "Subtitle", panel, HudParts.Top, new Vector2(0f, -150f), new Vector2(900f, 50f), "Choose a skill",
+        InterfaceParts.Label(scene, "Subtitle", panel, Anchor.Top, new Vector2(0f, -150f), new Vector2(900f, 50f), "Choose a skill",
             InterfaceSizes.Caption, Palette.MutedText);
 
-        var content = InterfaceParts.Placed(scene, "Content", panel, HudParts.Top, new Vector2(0f, -190f), new Vector2(940f, 610f));
-        content.Pivot = HudParts.Top;
+        var content = InterfaceParts.Placed(scene, "Content", panel, Anchor.Top, new Vector2(0f, -190f), new Vector2(940f, 610f));
+        content.Pivot = Anchor.Top;
         var layout = content.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = SkillSelectionSlotView.Size;
         layout.Spacing = new Vector2(0f, 20f);
@@ -47,15 +47,15 @@ public sealed partial class SkillSelectionHudView
 
     private static Image[] Owned(Scene scene, Transform panel, string name, string title, float x)
     {
-        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Bottom, new Vector2(x, 80f), new Vector2(IconStep * IconCount + 20f, 120f));
-        HudParts.WellBox(row).RaycastTarget = false;
-        HudParts.Text(scene, "Title", row, HudParts.Top, new Vector2(0f, -20f), new Vector2(400f, 36f), title,
+        var row = InterfaceParts.Placed(scene, name, panel, Anchor.Bottom, new Vector2(x, 80f), new Vector2(IconStep * IconCount + 20f, 120f));
+        InterfaceParts.Panel(row, Palette.Well).RaycastTarget = false;
+        InterfaceParts.Label(scene, "Title", row, Anchor.Top, new Vector2(0f, -20f), new Vector2(400f, 36f), title,
             InterfaceSizes.Caption * 0.8f, Palette.MutedText, bold: true);
         var icons = new Image[IconCount];
         for (int i = 0; i < IconCount; i++)
         {
             var at = new Vector2((i - (IconCount - 1) / 2f) * IconStep, -12f);
-            icons[i] = HudParts.Icon(scene, $"Icon{i}", row, HudParts.Center, at, new Vector2(IconSize), null);
+            icons[i] = InterfaceParts.Icon(scene, $"Icon{i}", row, Anchor.Center, at, new Vector2(IconSize), null);
             icons[i].GameObject.SetActive(false);
         }
         return icons;

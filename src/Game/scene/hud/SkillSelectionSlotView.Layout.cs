@@ -17,21 +17,21 @@ public sealed partial class SkillSelectionSlotView
     /// icon on a deep orange (weapon) or violet (ability) square, on the right its name and stars.</summary>
     public static SkillSelectionSlotView Build(Scene scene, string name, Transform parent, Vector2 position)
     {
-        var root = InterfaceParts.Placed(scene, name, parent, HudParts.Top, position, Size);
-        var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), HudParts.ButtonSprite, ImageType.Sliced);
+        var root = InterfaceParts.Placed(scene, name, parent, Anchor.Top, position, Size);
+        var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), InterfaceSprites.Button, ImageType.Sliced);
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         root.GameObject.AddComponent<ButtonAnimation>();
 
         var left = new Vector2(0f, 0.5f);
-        var iconBG = HudParts.Icon(scene, "IconBG", root, left, new Vector2(100f, 5f), new Vector2(150f), WeaponBackground);
+        var iconBG = InterfaceParts.Icon(scene, "IconBG", root, left, new Vector2(100f, 5f), new Vector2(150f), WeaponBackground);
         iconBG.PreserveAspect = false;
-        var icon = HudParts.Icon(scene, "Icon", iconBG.Transform, HudParts.Center, Vector2.Zero, new Vector2(112f), null);
-        var label = HudParts.Text(scene, "Label", root, left, new Vector2(520f, 38f), new Vector2(620f, 80f), "",
+        var icon = InterfaceParts.Icon(scene, "Icon", iconBG.Transform, Anchor.Center, Vector2.Zero, new Vector2(112f), null);
+        var label = InterfaceParts.Label(scene, "Label", root, left, new Vector2(520f, 38f), new Vector2(620f, 80f), "",
             InterfaceSizes.Header * 0.9f, Palette.Text, bold: true, alignment: TextAlignment.MiddleLeft);
-        var info = HudParts.Text(scene, "Info", root, new Vector2(1f, 0.5f), new Vector2(-110f, 38f), new Vector2(180f, 60f), "",
+        var info = InterfaceParts.Label(scene, "Info", root, new Vector2(1f, 0.5f), new Vector2(-110f, 38f), new Vector2(180f, 60f), "",
             InterfaceSizes.Caption, Palette.MutedText, alignment: TextAlignment.MiddleRight);
-        var stars = HudParts.Stars(scene, root, left, new Vector2(340f, -42f), StarCount, 50f, 10f);
+        var stars = InterfaceParts.Stars(scene, root, left, new Vector2(340f, -42f), StarCount, 50f, 10f);
 
         var view = root.GameObject.AddComponent<SkillSelectionSlotView>();
         view._button = button;

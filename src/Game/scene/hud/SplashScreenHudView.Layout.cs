@@ -18,17 +18,17 @@ public sealed partial class SplashScreenHudView
         InterfaceParts.Image(root, Palette.DeepSlate);
 
         var panel = InterfaceParts.Placed(scene, "TitlePanel", root, Center, new Vector2(0f, 120f), new Vector2(760f, 400f));
-        InterfaceParts.Image(panel, Palette.Slate, InterfaceParts.Panel, ImageType.Sliced);
+        InterfaceParts.Image(panel, Palette.Slate, InterfaceSprites.Panel, ImageType.Sliced);
         var title = InterfaceParts.Placed(scene, "Title", panel, Center, new Vector2(0f, 30f), new Vector2(700f, 200f));
-        InterfaceParts.Label(title, "Arena", InterfaceSizes.Title * 1.5f, Palette.Gold, bold: true);
+        InterfaceParts.Label(title, GameTitle.Text, InterfaceSizes.Title * 1.5f, Palette.Gold, bold: true);
         var underline = InterfaceParts.Placed(scene, "Accent", panel, Center, new Vector2(0f, -100f), new Vector2(220f, 12f));
-        InterfaceParts.Image(underline, Palette.Gold, InterfaceParts.Bar);
+        InterfaceParts.Image(underline, Palette.Gold, InterfaceSprites.Bar);
 
         var holder = InterfaceParts.Placed(scene, "FillBar", root, Bottom, new Vector2(0f, 300f), new Vector2(640f, 40f));
-        InterfaceParts.Image(holder, Palette.Track, InterfaceParts.Bar);
+        InterfaceParts.Image(holder, Palette.Track, InterfaceSprites.Bar);
         var fill = InterfaceParts.Rect(scene, "Fill", holder);
         fill.Stretch();
-        var fillImage = InterfaceParts.Image(fill, Palette.Gold, InterfaceParts.Bar, ImageType.Filled);
+        var fillImage = InterfaceParts.Image(fill, Palette.Gold, InterfaceSprites.Bar, ImageType.Filled);
 
         var deviceId = InterfaceParts.Placed(scene, "DeviceID", root, Bottom,
             new Vector2(0f, InterfaceSizes.SafeMargin + 40f), new Vector2(1000f, 60f));

@@ -17,8 +17,8 @@ public sealed partial class EquipmentHudView
     /// and the scrolling grid of the other owned items; stacked in portrait, side by side in landscape.</summary>
     public static EquipmentHudView Build(Scene scene, Transform parent)
     {
-        var root = MenuParts.Fill(scene, "EquipmentHud", parent);
-        var content = MenuParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
+        var root = InterfaceParts.Fill(scene, "EquipmentHud", parent);
+        var content = InterfaceParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
 
         var figure = InterfaceParts.Rect(scene, "Figure", content);
         figure.SetSizeAndPosition(Vector2.Zero, Vector2.Zero);
@@ -26,7 +26,7 @@ public sealed partial class EquipmentHudView
         figurePlace.Portrait = (new Vector2(0f, 0.4f), Vector2.One);
         figurePlace.Landscape = (Vector2.Zero, new Vector2(0.5f, 1f));
 
-        var rawImage = MenuParts.Fill(scene, "Preview", figure).GameObject.AddComponent<RawImage>();
+        var rawImage = InterfaceParts.Fill(scene, "Preview", figure).GameObject.AddComponent<RawImage>();
         rawImage.RaycastTarget = false;
         rawImage.GameObject.AddComponent<RawImageCrop>();
         rawImage.GameObject.SetActive(false);
@@ -36,32 +36,32 @@ public sealed partial class EquipmentHudView
         view._clothHelmetCell = Cell(scene, figure, "Helmet", 0f, 0, GameIcons.Get("cloth_scout_cap"));
         view._clothVestCell = Cell(scene, figure, "Vest", 0f, 1, GameIcons.Get("cloth_padded_vest"));
         view._clothUniformCell = Cell(scene, figure, "Uniform", 0f, 2, GameIcons.Get("cloth_field_uniform"));
-        view._weaponCell = Cell(scene, figure, "Weapon", 1f, 0, MenuLook.Sword);
+        view._weaponCell = Cell(scene, figure, "Weapon", 1f, 0, InterfaceSprites.Sword);
         view._clothGlovesCell = Cell(scene, figure, "Gloves", 1f, 1, GameIcons.Get("cloth_work_gloves"));
         view._clothShoesCell = Cell(scene, figure, "Shoes", 1f, 2, GameIcons.Get("cloth_sneakers"));
 
-        var totals = MenuParts.Bottom(scene, "Totals", figure, 96f, 8f);
+        var totals = InterfaceParts.BottomStrip(scene, "Totals", figure, 96f, 8f);
         totals.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         totals.SetSizeAndPosition(new Vector2(520f, 96f), new Vector2(0f, 8f));
-        view._attackAttribute = AttributeSlotView.Build(scene, MenuParts.Span(scene, "Attack", totals, Vector2.Zero, new Vector2(0.49f, 1f)), UnitAttributeType.Attack);
-        view._healthAttribute = AttributeSlotView.Build(scene, MenuParts.Span(scene, "Health", totals, new Vector2(0.51f, 0f), Vector2.One), UnitAttributeType.Health);
+        view._attackAttribute = AttributeSlotView.Build(scene, InterfaceParts.Span(scene, "Attack", totals, Vector2.Zero, new Vector2(0.49f, 1f)), UnitAttributeType.Attack);
+        view._healthAttribute = AttributeSlotView.Build(scene, InterfaceParts.Span(scene, "Health", totals, new Vector2(0.51f, 0f), Vector2.One), UnitAttributeType.Health);
 
         var inventory = InterfaceParts.Rect(scene, "Inventory", content);
         inventory.SetSizeAndPosition(Vector2.Zero, Vector2.Zero);
         var inventoryPlace = inventory.GameObject.AddComponent<OrientationAnchors>();
         inventoryPlace.Portrait = (Vector2.Zero, new Vector2(1f, 0.38f));
         inventoryPlace.Landscape = (new Vector2(0.52f, 0f), Vector2.One);
-        MenuParts.Panel(inventory);
-        var header = MenuParts.Top(scene, "Header", inventory, 70f, 14f, 36f);
-        MenuParts.Text(header, "INVENTORY", InterfaceSizes.Caption, Palette.MutedText, bold: true, TextAlignment.MiddleLeft);
+        InterfaceParts.Panel(inventory);
+        var header = InterfaceParts.TopStrip(scene, "Header", inventory, 70f, 14f, 36f);
+        InterfaceParts.Text(header, "INVENTORY", InterfaceSizes.Caption, Palette.MutedText, bold: true, TextAlignment.MiddleLeft);
 
-        var scroll = MenuParts.Fill(scene, "Scroll", inventory, 12f, 12f, 90f, 16f);
+        var scroll = InterfaceParts.Fill(scene, "Scroll", inventory, 12f, 12f, 90f, 16f);
         var scrollRect = scroll.GameObject.AddComponent<ScrollRect>();
         scrollRect.Horizontal = false;
         // A see-through image lets the whole view take drags, not only the slots.
         InterfaceParts.Image(scroll, Color.Clear);
 
-        var grid = MenuParts.Top(scene, "Grid", scroll, 0f);
+        var grid = InterfaceParts.TopStrip(scene, "Grid", scroll, 0f);
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = InventorySlotView.Size;
         layout.Spacing = new Vector2(Spacing);
@@ -84,9 +84,9 @@ public sealed partial class EquipmentHudView
         float y = 1f - (row * 2 + 1) / 6f;
         cell.SetAnchors(new Vector2(side, y), new Vector2(side, y));
         cell.SetSizeAndPosition(CellSize, new Vector2(side == 0f ? CellSize.X / 2f + 8f : -CellSize.X / 2f - 8f, 24f));
-        InterfaceParts.Image(cell, Color.White, MenuLook.EmptyCell, ImageType.Sliced);
-        var ghost = MenuParts.Fill(scene, "Hint", cell, 40f, 40f, 40f, 40f);
-        MenuParts.Icon(ghost, hint).Color = new Color(1f, 1f, 1f, 0.18f);
+        InterfaceParts.Image(cell, Color.White, InterfaceSprites.EmptyCell, ImageType.Sliced);
+        var ghost = InterfaceParts.Fill(scene, "Hint", cell, 40f, 40f, 40f, 40f);
+        InterfaceParts.Icon(ghost, hint).Color = new Color(1f, 1f, 1f, 0.18f);
         return cell;
     }
 }

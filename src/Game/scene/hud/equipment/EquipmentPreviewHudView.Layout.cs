@@ -18,32 +18,32 @@ public sealed partial class EquipmentPreviewHudView
         view._labelText = panel.Find("Title")!.GameObject.GetComponent<Label>()!;
 
         var frame = InterfaceParts.Placed(scene, "Frame", panel, new Vector2(0.5f, 0.77f), Vector2.Zero, new Vector2(260f));
-        InterfaceParts.Image(frame, Color.White, MenuLook.SlotGreyFrame, ImageType.Sliced);
-        view._icon = MenuParts.Icon(MenuParts.Fill(scene, "Icon", frame, 34f, 34f, 34f, 34f), null);
+        InterfaceParts.Image(frame, Color.White, InterfaceSprites.SlotGreyFrame, ImageType.Sliced);
+        view._icon = InterfaceParts.Icon(InterfaceParts.Fill(scene, "Icon", frame, 34f, 34f, 34f, 34f), null);
 
-        view._levelText = MenuParts.Text(MenuParts.Span(scene, "Level", panel, new Vector2(0.1f, 0.6f), new Vector2(0.9f, 0.65f)), "", InterfaceSizes.Body, Palette.Text, bold: true);
-        var bar = MenuParts.Span(scene, "LevelBar", panel, new Vector2(0.2f, 0.565f), new Vector2(0.8f, 0.59f));
-        InterfaceParts.Image(bar, Palette.Track, MenuLook.Pill, ImageType.Sliced);
-        view._levelImage = InterfaceParts.Image(MenuParts.Fill(scene, "Fill", bar, 4f, 4f, 4f, 4f), Palette.Gold, MenuLook.BarFill, ImageType.Filled);
+        view._levelText = InterfaceParts.Text(InterfaceParts.Span(scene, "Level", panel, new Vector2(0.1f, 0.6f), new Vector2(0.9f, 0.65f)), "", InterfaceSizes.Body, Palette.Text, bold: true);
+        var bar = InterfaceParts.Span(scene, "LevelBar", panel, new Vector2(0.2f, 0.565f), new Vector2(0.8f, 0.59f));
+        InterfaceParts.Image(bar, Palette.Track, InterfaceSprites.Pill, ImageType.Sliced);
+        view._levelImage = InterfaceParts.Image(InterfaceParts.Fill(scene, "Fill", bar, 4f, 4f, 4f, 4f), Palette.Gold, InterfaceSprites.BarFill, ImageType.Filled);
 
-        var total = MenuParts.Span(scene, "Player", panel, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.53f));
+        var total = InterfaceParts.Span(scene, "Player", panel, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.53f));
         view._playerAttributes =
         [
-            AttributeSlotView.Build(scene, MenuParts.Fill(scene, "Attack", total), UnitAttributeType.Attack),
-            AttributeSlotView.Build(scene, MenuParts.Fill(scene, "Health", total), UnitAttributeType.Health),
+            AttributeSlotView.Build(scene, InterfaceParts.Fill(scene, "Attack", total), UnitAttributeType.Attack),
+            AttributeSlotView.Build(scene, InterfaceParts.Fill(scene, "Health", total), UnitAttributeType.Health),
         ];
 
         var rows = new Label[3];
         for (int i = 0; i < rows.Length; i++)
         {
             float top = 0.42f - i * 0.07f;
-            rows[i] = MenuParts.Text(MenuParts.Span(scene, $"Attribute {i}", panel, new Vector2(0.1f, top - 0.06f), new Vector2(0.9f, top)),
+            rows[i] = InterfaceParts.Text(InterfaceParts.Span(scene, $"Attribute {i}", panel, new Vector2(0.1f, top - 0.06f), new Vector2(0.9f, top)),
                 "", InterfaceSizes.Body, Palette.Text, alignment: TextAlignment.MiddleCenter);
         }
         view._attributesText = rows;
 
-        (view._equipButton, _) = MenuParts.Button(scene, ButtonRect(scene, panel, "Equip", 0.275f), MenuLook.Blue, "EQUIP", InterfaceSizes.Header, Palette.Text);
-        var (upgrade, upgradeText) = MenuParts.Button(scene, ButtonRect(scene, panel, "Upgrade", 0.725f), Palette.Gold, "", InterfaceSizes.Body);
+        (view._equipButton, _) = InterfaceParts.Button(ButtonRect(scene, panel, "Equip", 0.275f), Palette.Blue, "EQUIP", InterfaceSizes.Header, Palette.Text);
+        var (upgrade, upgradeText) = InterfaceParts.Button(ButtonRect(scene, panel, "Upgrade", 0.725f), Palette.Gold, "", InterfaceSizes.Body);
         view._upgradeButton = upgrade;
         view._upgradeButtonText = upgradeText!;
         view._upgradeButtonText.Icons = ResourceIcons.CashSet;

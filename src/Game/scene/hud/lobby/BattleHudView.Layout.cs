@@ -10,30 +10,30 @@ public sealed partial class BattleHudView
     /// the top with the settings button, the gold start button with its energy price at the bottom.</summary>
     public static BattleHudView Build(Scene scene, Transform parent)
     {
-        var root = MenuParts.Fill(scene, "BattleHud", parent);
-        var rawImage = MenuParts.Fill(scene, "Preview", root).GameObject.AddComponent<RawImage>();
+        var root = InterfaceParts.Fill(scene, "BattleHud", parent);
+        var rawImage = InterfaceParts.Fill(scene, "Preview", root).GameObject.AddComponent<RawImage>();
         rawImage.RaycastTarget = false;
         // The picture keeps its proportions when the window is resized after the rig was made.
         rawImage.GameObject.AddComponent<RawImageCrop>();
         rawImage.GameObject.SetActive(false);
 
-        var content = MenuParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
+        var content = InterfaceParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
 
-        var header = MenuParts.Top(scene, "Level", content, 230f);
-        MenuParts.Panel(header);
+        var header = InterfaceParts.TopStrip(scene, "Level", content, 230f);
+        InterfaceParts.Panel(header);
         // In a wide window the level sits top-left and the start button bottom-right, leaving the
         // middle to the character.
         var headerPlace = header.GameObject.AddComponent<OrientationAnchors>();
         headerPlace.Portrait = (new Vector2(0f, 1f), Vector2.One);
         headerPlace.Landscape = (new Vector2(0f, 1f), new Vector2(0.42f, 1f));
-        var levelLabel = MenuParts.Text(MenuParts.Fill(scene, "Name", header, 40f, 180f, 26f, 104f), "", 84f, Palette.Text, bold: true, TextAlignment.MiddleLeft);
-        var bestTime = MenuParts.Text(MenuParts.Fill(scene, "BestTime", header, 42f, 180f, 128f, 30f), "", InterfaceSizes.Body, Palette.Gold, alignment: TextAlignment.MiddleLeft);
+        var levelLabel = InterfaceParts.Text(InterfaceParts.Fill(scene, "Name", header, 40f, 180f, 26f, 104f), "", 84f, Palette.Text, bold: true, TextAlignment.MiddleLeft);
+        var bestTime = InterfaceParts.Text(InterfaceParts.Fill(scene, "BestTime", header, 42f, 180f, 128f, 30f), "", InterfaceSizes.Body, Palette.Gold, alignment: TextAlignment.MiddleLeft);
 
         var settingsRect = InterfaceParts.Rect(scene, "Settings", header);
         settingsRect.SetAnchors(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         settingsRect.Pivot = new Vector2(1f, 0.5f);
         settingsRect.SetSizeAndPosition(new Vector2(128f), new Vector2(-30f, 0f));
-        var settings = MenuParts.IconButton(scene, settingsRect, MenuLook.Cog, MenuLook.SlateLight, 0.62f);
+        var settings = InterfaceParts.IconButton(settingsRect, InterfaceSprites.Cog, Palette.SlateLight, 0.62f);
 
         var startRect = InterfaceParts.Rect(scene, "Start", content);
         startRect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
@@ -42,9 +42,9 @@ public sealed partial class BattleHudView
         var startPlace = startRect.GameObject.AddComponent<OrientationAnchors>();
         startPlace.Portrait = (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         startPlace.Landscape = (new Vector2(0.82f, 0f), new Vector2(0.82f, 0f));
-        var (start, _) = MenuParts.Button(scene, startRect, Palette.Gold);
-        var startText = MenuParts.Text(MenuParts.Fill(scene, "Caption", startRect, 20f, 20f, 18f, 92f), "START", 88f, MenuLook.GoldText, bold: true);
-        var price = MenuParts.Text(MenuParts.Fill(scene, "Price", startRect, 20f, 20f, 112f, 26f), "", 56f, MenuLook.GoldText, bold: true, icons: ResourceIcons.EnergySet);
+        var (start, _) = InterfaceParts.Button(startRect, Palette.Gold);
+        var startText = InterfaceParts.Text(InterfaceParts.Fill(scene, "Caption", startRect, 20f, 20f, 18f, 92f), "START", 88f, Palette.GoldText, bold: true);
+        var price = InterfaceParts.Text(InterfaceParts.Fill(scene, "Price", startRect, 20f, 20f, 112f, 26f), "", 56f, Palette.GoldText, bold: true, icons: ResourceIcons.EnergySet);
 
         var view = root.GameObject.AddComponent<BattleHudView>();
         view._rawImage = rawImage;

@@ -20,18 +20,18 @@ public sealed partial class ButtonMenuView
         var button = rect.GameObject.AddComponent<Button>();
         rect.GameObject.AddComponent<ButtonAnimation>();
 
-        var clicked = MenuParts.Fill(scene, "Selected", rect);
-        var clickedImage = InterfaceParts.Image(clicked, Palette.Gold, MenuLook.Button, ImageType.Sliced);
+        var clicked = InterfaceParts.Fill(scene, "Selected", rect);
+        var clickedImage = InterfaceParts.Image(clicked, Palette.Gold, InterfaceSprites.Button, ImageType.Sliced);
         clickedImage.RaycastTarget = false;
 
         var iconRect = InterfaceParts.Placed(scene, "Icon", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(IconSize));
-        var icon = MenuParts.Icon(iconRect, null);
+        var icon = InterfaceParts.Icon(iconRect, null);
 
         var lockRect = InterfaceParts.Placed(scene, "Locked", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84f));
-        MenuParts.Icon(lockRect, MenuLook.Lock);
+        InterfaceParts.Icon(lockRect, InterfaceSprites.Lock);
 
-        var labelRect = MenuParts.Bottom(scene, "Label", rect, 56f, 10f, 8f);
-        var label = MenuParts.Text(labelRect, "", InterfaceSizes.Caption, MenuLook.GoldText, bold: true);
+        var labelRect = InterfaceParts.BottomStrip(scene, "Label", rect, 56f, 10f, 8f);
+        var label = InterfaceParts.Text(labelRect, "", InterfaceSizes.Caption, Palette.GoldText, bold: true);
 
         var view = rect.GameObject.AddComponent<ButtonMenuView>();
         view._rectTransform = rect;

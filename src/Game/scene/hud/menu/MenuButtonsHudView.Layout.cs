@@ -11,13 +11,13 @@ public sealed partial class MenuButtonsHudView
     /// battle pages, in page order.</summary>
     public static MenuButtonsHudView Build(Scene scene, Transform parent, int buttonCount, params RectTransform[] pages)
     {
-        var root = MenuParts.Fill(scene, "MenuButtonsHud", parent);
+        var root = InterfaceParts.Fill(scene, "MenuButtonsHud", parent);
 
         var huds = new List<RectTransform>(pages);
         while (huds.Count < buttonCount) huds.Add(BuildPlaceholderPage(scene, root, huds.Count));
 
-        var bar = MenuParts.Bottom(scene, "Bar", root, MenuMetrics.NavBarHeight);
-        InterfaceParts.Image(bar, Palette.Slate, InterfaceParts.Panel, ImageType.Sliced);
+        var bar = InterfaceParts.BottomStrip(scene, "Bar", root, MenuMetrics.NavBarHeight);
+        InterfaceParts.Image(bar, Palette.Slate, InterfaceSprites.Panel, ImageType.Sliced);
         var buttons = new ButtonMenuView[buttonCount];
         for (int i = 0; i < buttonCount; i++)
             buttons[i] = ButtonMenuView.Build(scene, bar, i, buttonCount);
@@ -31,10 +31,10 @@ public sealed partial class MenuButtonsHudView
 
     private static RectTransform BuildPlaceholderPage(Scene scene, RectTransform root, int index)
     {
-        var page = MenuParts.Fill(scene, $"Page {index}", root);
-        var panel = MenuParts.Span(scene, "Panel", page, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f));
-        MenuParts.Panel(panel);
-        MenuParts.Text(MenuParts.Fill(scene, "Text", panel, 32f, 32f, 24f, 24f), "COMING SOON", InterfaceSizes.Header, Palette.MutedText, bold: true);
+        var page = InterfaceParts.Fill(scene, $"Page {index}", root);
+        var panel = InterfaceParts.Span(scene, "Panel", page, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f));
+        InterfaceParts.Panel(panel);
+        InterfaceParts.Text(InterfaceParts.Fill(scene, "Text", panel, 32f, 32f, 24f, 24f), "COMING SOON", InterfaceSizes.Header, Palette.MutedText, bold: true);
         return page;
     }
 }

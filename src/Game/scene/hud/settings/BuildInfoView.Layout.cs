@@ -7,7 +7,7 @@ public sealed partial class BuildInfoView
 {
     public static BuildInfoView Build(Scene scene, RectTransform area)
     {
-        var label = MenuParts.Text(area, "", InterfaceSizes.Caption, Palette.MutedText);
+        var label = InterfaceParts.Text(area, "", InterfaceSizes.Caption, Palette.MutedText);
         var view = area.GameObject.AddComponent<BuildInfoView>();
         view._buildInfoText = label;
         return view;

@@ -21,8 +21,8 @@ public sealed partial class CheatPanelHudView
         view._cashText = Row(scene, panel, "Cash", 0.26f, ResourceIcons.Cash);
         (view._addCashButton, view._addCashButtonText) = RowButton(scene, panel, "AddCash", 0.26f, 0.56f, 0.94f, ResourceIcons.CashSet);
 
-        (view._resetButton, _) = MenuParts.Button(scene, MenuParts.Span(scene, "Reset", panel, new Vector2(0.2f, 0.04f), new Vector2(0.8f, 0.16f)),
-            MenuLook.Red, "RESET ALL DATA", InterfaceSizes.Body, Palette.Text);
+        (view._resetButton, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "Reset", panel, new Vector2(0.2f, 0.04f), new Vector2(0.8f, 0.16f)),
+            Palette.Red, "RESET ALL DATA", InterfaceSizes.Body, Palette.Text);
 
         root.GameObject.SetActive(false);
         return view;
@@ -31,18 +31,18 @@ public sealed partial class CheatPanelHudView
     /// <summary>A balance with its picture on the left third of the row whose bottom is at <paramref name="bottom"/>.</summary>
     private static Label Row(Scene scene, RectTransform panel, string name, float bottom, Sprite icon)
     {
-        var row = MenuParts.Span(scene, name, panel, new Vector2(0.06f, bottom), new Vector2(0.4f, bottom + 0.13f));
-        InterfaceParts.Image(row, Palette.Track, MenuLook.Pill, ImageType.Sliced);
-        var iconRect = MenuParts.Span(scene, "Icon", row, new Vector2(0.02f, 0.1f), new Vector2(0.3f, 0.9f));
-        MenuParts.Icon(iconRect, icon);
-        return MenuParts.Text(MenuParts.Span(scene, "Value", row, new Vector2(0.3f, 0f), new Vector2(0.96f, 1f), 6f), "", InterfaceSizes.Body, Palette.Text, bold: true);
+        var row = InterfaceParts.Span(scene, name, panel, new Vector2(0.06f, bottom), new Vector2(0.4f, bottom + 0.13f));
+        InterfaceParts.Image(row, Palette.Track, InterfaceSprites.Pill, ImageType.Sliced);
+        var iconRect = InterfaceParts.Span(scene, "Icon", row, new Vector2(0.02f, 0.1f), new Vector2(0.3f, 0.9f));
+        InterfaceParts.Icon(iconRect, icon);
+        return InterfaceParts.Text(InterfaceParts.Span(scene, "Value", row, new Vector2(0.3f, 0f), new Vector2(0.96f, 1f), 6f), "", InterfaceSizes.Body, Palette.Text, bold: true);
     }
 
     private static (Button, Label) RowButton(Scene scene, RectTransform panel, string name, float bottom, float left, float right, IconSet icons)
     {
-        var rect = MenuParts.Span(scene, name, panel, new Vector2(left, bottom), new Vector2(right, bottom + 0.13f));
-        var (button, _) = MenuParts.Button(scene, rect, Palette.Gold);
-        var label = MenuParts.Text(MenuParts.Fill(scene, "Caption", rect, 12f, 12f, 6f, 16f), "", InterfaceSizes.Caption, MenuLook.GoldText, bold: true, icons: icons);
+        var rect = InterfaceParts.Span(scene, name, panel, new Vector2(left, bottom), new Vector2(right, bottom + 0.13f));
+        var (button, _) = InterfaceParts.Button(rect, Palette.Gold);
+        var label = InterfaceParts.Text(InterfaceParts.Fill(scene, "Caption", rect, 12f, 12f, 6f, 16f), "", InterfaceSizes.Caption, Palette.GoldText, bold: true, icons: icons);
         return (button, label);
     }
 }

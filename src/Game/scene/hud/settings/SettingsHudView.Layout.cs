@@ -18,16 +18,16 @@ public sealed partial class SettingsHudView
         for (int i = 0; i < rows.Length; i++)
         {
             float top = 0.84f - 0.1f * i;
-            var row = MenuParts.Span(scene, rows[i].Caption, panel, new Vector2(0.07f, top - 0.075f), new Vector2(0.93f, top));
+            var row = InterfaceParts.Span(scene, rows[i].Caption, panel, new Vector2(0.07f, top - 0.075f), new Vector2(0.93f, top));
             volumes[i] = VolumeControlView.Build(scene, row, rows[i].Kind, rows[i].Caption);
         }
 
-        var (restore, _) = MenuParts.Button(scene, MenuParts.Span(scene, "Restore", panel, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.51f)),
-            MenuLook.SlateLight, "RESTORE PURCHASES", InterfaceSizes.Body, Palette.Text);
-        var (cheat, _) = MenuParts.Button(scene, MenuParts.Span(scene, "CheatPanel", panel, new Vector2(0.1f, 0.24f), new Vector2(0.9f, 0.35f)),
-            MenuLook.Blue, "CHEAT PANEL", InterfaceSizes.Body, Palette.Text);
+        var (restore, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "Restore", panel, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.51f)),
+            Palette.SlateLight, "RESTORE PURCHASES", InterfaceSizes.Body, Palette.Text);
+        var (cheat, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "CheatPanel", panel, new Vector2(0.1f, 0.24f), new Vector2(0.9f, 0.35f)),
+            Palette.Blue, "CHEAT PANEL", InterfaceSizes.Body, Palette.Text);
 
-        BuildInfoView.Build(scene, MenuParts.Span(scene, "BuildInfo", panel, new Vector2(0.1f, 0.04f), new Vector2(0.9f, 0.11f)));
+        BuildInfoView.Build(scene, InterfaceParts.Span(scene, "BuildInfo", panel, new Vector2(0.1f, 0.04f), new Vector2(0.9f, 0.11f)));
 
         var view = root.GameObject.AddComponent<SettingsHudView>();
         view._closeButton = close;

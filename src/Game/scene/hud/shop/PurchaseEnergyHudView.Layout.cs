@@ -12,11 +12,11 @@ public sealed partial class PurchaseEnergyHudView
     {
         var (root, panel, close) = Dialog.Build(scene, parent, "PurchaseEnergyHud", "ENERGY", new Vector2(900f, 900f));
 
-        var hint = MenuParts.Span(scene, "Hint", panel, new Vector2(0.06f, 0.7f), new Vector2(0.94f, 0.82f));
-        MenuParts.Text(hint, "Energy comes back over time. Need it now?", InterfaceSizes.Caption, Palette.MutedText);
+        var hint = InterfaceParts.Span(scene, "Hint", panel, new Vector2(0.06f, 0.7f), new Vector2(0.94f, 0.82f));
+        InterfaceParts.Text(hint, "Energy comes back over time. Need it now?", InterfaceSizes.Caption, Palette.MutedText);
 
-        var exchange = ShopProductView.Build(scene, MenuParts.Span(scene, "Exchange", panel, new Vector2(0.06f, 0.07f), new Vector2(0.48f, 0.66f)), config.EnergyExchangeProduct);
-        var ads = ShopProductView.Build(scene, MenuParts.Span(scene, "Ads", panel, new Vector2(0.52f, 0.07f), new Vector2(0.94f, 0.66f)), config.EnergyAdsProduct);
+        var exchange = ShopProductView.Build(scene, InterfaceParts.Span(scene, "Exchange", panel, new Vector2(0.06f, 0.07f), new Vector2(0.48f, 0.66f)), config.EnergyExchangeProduct);
+        var ads = ShopProductView.Build(scene, InterfaceParts.Span(scene, "Ads", panel, new Vector2(0.52f, 0.07f), new Vector2(0.94f, 0.66f)), config.EnergyAdsProduct);
 
         var view = root.GameObject.AddComponent<PurchaseEnergyHudView>();
         view._closeButton = close;

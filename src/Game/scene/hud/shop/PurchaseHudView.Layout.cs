@@ -10,16 +10,16 @@ public sealed partial class PurchaseHudView
     /// root lets the pointer through; the background, once shown, stops it.</summary>
     public static PurchaseHudView Build(Scene scene, Transform parent)
     {
-        var root = MenuParts.Fill(scene, "PurchaseHud", parent);
-        var background = MenuParts.Fill(scene, "Background", root);
-        InterfaceParts.Image(background, MenuLook.Backdrop);
+        var root = InterfaceParts.Fill(scene, "PurchaseHud", parent);
+        var background = InterfaceParts.Fill(scene, "Background", root);
+        InterfaceParts.Image(background, Palette.Backdrop);
         var card = InterfaceParts.Rect(scene, "Card", background);
         card.GameObject.AddComponent<FitBox>().Preferred = new Vector2(820f, 260f);
-        MenuParts.Panel(card);
+        InterfaceParts.Panel(card);
 
         var text = InterfaceParts.Rect(scene, "Info", root);
         text.GameObject.AddComponent<FitBox>().Preferred = new Vector2(760f, 200f);
-        var info = MenuParts.Text(text, "", InterfaceSizes.Body, Palette.Text, bold: true);
+        var info = InterfaceParts.Text(text, "", InterfaceSizes.Body, Palette.Text, bold: true);
 
         var view = root.GameObject.AddComponent<PurchaseHudView>();
         view._backgroundImage = background.GameObject;

@@ -10,9 +10,9 @@ public sealed partial class ShopHudView
     /// <summary>The shop page: a row of real-money gem offers, then the exchanges and the free offer.</summary>
     public static ShopHudView Build(Scene scene, Transform parent, GameConfig config)
     {
-        var root = MenuParts.Fill(scene, "ShopHud", parent);
-        var content = MenuParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
-        MenuParts.Panel(content);
+        var root = InterfaceParts.Fill(scene, "ShopHud", parent);
+        var content = InterfaceParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
+        InterfaceParts.Panel(content);
 
         Header(scene, content, "GEMS", 0.92f);
         var iap = config.ShopProductsIAPMap.Values.ToList();
@@ -37,15 +37,15 @@ public sealed partial class ShopHudView
 
     private static void Header(Scene scene, RectTransform content, string text, float top)
     {
-        var header = MenuParts.Span(scene, text, content, new Vector2(0.03f, top - 0.02f), new Vector2(0.97f, top + 0.05f));
-        MenuParts.Text(header, text, InterfaceSizes.Caption, Palette.Gold, bold: true, TextAlignment.MiddleLeft);
+        var header = InterfaceParts.Span(scene, text, content, new Vector2(0.03f, top - 0.02f), new Vector2(0.97f, top + 0.05f));
+        InterfaceParts.Text(header, text, InterfaceSizes.Caption, Palette.Gold, bold: true, TextAlignment.MiddleLeft);
     }
 
     private static RectTransform Tile(Scene scene, RectTransform content, int index, int count, float bottom, float top)
     {
         const float side = 0.02f;
         float width = (1f - 2f * side) / count;
-        var tile = MenuParts.Span(scene, $"Tile {index}", content,
+        var tile = InterfaceParts.Span(scene, $"Tile {index}", content,
             new Vector2(side + index * width, bottom), new Vector2(side + (index + 1) * width, top));
         tile.SetSizeAndPosition(new Vector2(-16f, 0f), Vector2.Zero);
         return tile;

@@ -11,25 +11,25 @@ public sealed partial class ShopProductView
     /// amount, and a price button (gold; green for a free offer) whose icon is the price's resource.</summary>
     public static ShopProductView Build(Scene scene, RectTransform area, ShopProductConfig config)
     {
-        MenuParts.Panel(area, MenuLook.SlateLight);
-        var name = MenuParts.Top(scene, "Name", area, 56f, 14f, 16f);
-        MenuParts.Text(name, config.Name, InterfaceSizes.Caption, Palette.MutedText, bold: true);
+        InterfaceParts.Panel(area, Palette.SlateLight);
+        var name = InterfaceParts.TopStrip(scene, "Name", area, 56f, 14f, 16f);
+        InterfaceParts.Text(name, config.Name, InterfaceSizes.Caption, Palette.MutedText, bold: true);
 
-        var picture = MenuParts.Span(scene, "Picture", area, new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.8f));
-        MenuParts.Icon(picture, ResourceIcons.Of(config.Reward.ResourceType));
-        var reward = MenuParts.Span(scene, "Reward", area, new Vector2(0.05f, 0.33f), new Vector2(0.95f, 0.5f));
-        var rewardText = MenuParts.Text(reward, "", InterfaceSizes.Header, Palette.Text, bold: true);
+        var picture = InterfaceParts.Span(scene, "Picture", area, new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.8f));
+        InterfaceParts.Icon(picture, ResourceIcons.Of(config.Reward.ResourceType));
+        var reward = InterfaceParts.Span(scene, "Reward", area, new Vector2(0.05f, 0.33f), new Vector2(0.95f, 0.5f));
+        var rewardText = InterfaceParts.Text(reward, "", InterfaceSizes.Header, Palette.Text, bold: true);
 
-        var priceRect = MenuParts.Span(scene, "Price", area, new Vector2(0.08f, 0.05f), new Vector2(0.92f, 0.28f));
+        var priceRect = InterfaceParts.Span(scene, "Price", area, new Vector2(0.08f, 0.05f), new Vector2(0.92f, 0.28f));
         var free = config.ProductType == ShopProductType.ResourcesForAds;
-        var (button, _) = MenuParts.Button(scene, priceRect, free ? MenuLook.GemGreen : Palette.Gold);
+        var (button, _) = InterfaceParts.Button(priceRect, free ? Palette.GemGreen : Palette.Gold);
         var priceIcons = config switch
         {
             ShopProductExchangeConfig exchange => ResourceIcons.SetOf(exchange.Price.ResourceType),
             _ when free => ResourceIcons.AdsSet,
             _ => null,
         };
-        var priceText = MenuParts.Text(MenuParts.Fill(scene, "Text", priceRect, 12f, 12f, 6f, 14f), "", InterfaceSizes.Body, MenuLook.GoldText, bold: true, icons: priceIcons);
+        var priceText = InterfaceParts.Text(InterfaceParts.Fill(scene, "Text", priceRect, 12f, 12f, 6f, 14f), "", InterfaceSizes.Body, Palette.GoldText, bold: true, icons: priceIcons);
 
         var view = area.GameObject.AddComponent<ShopProductView>();
         view._config = config;

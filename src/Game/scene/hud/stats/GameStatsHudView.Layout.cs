@@ -19,28 +19,28 @@ public sealed partial class GameStatsHudView
 
     private static (Label Value, Button Add, Label Timer) Pill(Scene scene, RectTransform area, string name, float from, float to, Sprite icon, bool withTimer)
     {
-        var pill = MenuParts.Span(scene, name, area, new Vector2(from, 0f), new Vector2(to, 1f));
+        var pill = InterfaceParts.Span(scene, name, area, new Vector2(from, 0f), new Vector2(to, 1f));
         pill.SetSizeAndPosition(new Vector2(-16f, -60f), new Vector2(-4f, 0f));
-        InterfaceParts.Image(pill, Palette.Track, MenuLook.Pill, ImageType.Sliced);
+        InterfaceParts.Image(pill, Palette.Track, InterfaceSprites.Pill, ImageType.Sliced);
 
         var iconRect = InterfaceParts.Rect(scene, "Icon", pill);
         iconRect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         iconRect.Pivot = new Vector2(0f, 0.5f);
         iconRect.SetSizeAndPosition(new Vector2(84f), new Vector2(-6f, 0f));
-        MenuParts.Icon(iconRect, icon);
+        InterfaceParts.Icon(iconRect, icon);
 
-        var value = MenuParts.Fill(scene, "Value", pill, 80f, 76f, withTimer ? 4f : 8f, withTimer ? 40f : 8f);
-        var valueLabel = MenuParts.Text(value, "", InterfaceSizes.Body, Palette.Text, bold: true);
+        var value = InterfaceParts.Fill(scene, "Value", pill, 80f, 76f, withTimer ? 4f : 8f, withTimer ? 40f : 8f);
+        var valueLabel = InterfaceParts.Text(value, "", InterfaceSizes.Body, Palette.Text, bold: true);
 
-        var timerRect = MenuParts.Bottom(scene, "Timer", pill, 34f, 8f, 60f);
-        var timer = MenuParts.Text(timerRect, "", 30f, Palette.MutedText);
+        var timerRect = InterfaceParts.BottomStrip(scene, "Timer", pill, 34f, 8f, 60f);
+        var timer = InterfaceParts.Text(timerRect, "", 30f, Palette.MutedText);
         if (!withTimer) timerRect.GameObject.SetActive(false);
 
         var addRect = InterfaceParts.Rect(scene, "Add", pill);
         addRect.SetAnchors(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         addRect.Pivot = new Vector2(1f, 0.5f);
         addRect.SetSizeAndPosition(new Vector2(64f), new Vector2(-8f, 0f));
-        var add = MenuParts.IconButton(scene, addRect, MenuLook.Plus, Palette.Gold, 0.55f);
+        var add = InterfaceParts.IconButton(addRect, InterfaceSprites.Plus, Palette.Gold, 0.55f);
         return (valueLabel, add, timer);
     }
 }

@@ -9,12 +9,12 @@ public sealed partial class StatsHudView
     /// <summary>The slate bar along the top edge: the player's portrait on the left, then energy, pink gems and cash.</summary>
     public static StatsHudView Build(Scene scene, Transform parent)
     {
-        var root = MenuParts.Fill(scene, "StatsHud", parent);
-        var bar = MenuParts.Top(scene, "Bar", root, MenuMetrics.StatsBarHeight, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin);
-        MenuParts.Panel(bar);
+        var root = InterfaceParts.Fill(scene, "StatsHud", parent);
+        var bar = InterfaceParts.TopStrip(scene, "Bar", root, MenuMetrics.StatsBarHeight, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin);
+        InterfaceParts.Panel(bar);
 
-        var player = PlayerStatsHudView.Build(scene, MenuParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.16f, 1f)));
-        var game = GameStatsHudView.Build(scene, MenuParts.Span(scene, "Resources", bar, new Vector2(0.16f, 0f), Vector2.One));
+        var player = PlayerStatsHudView.Build(scene, InterfaceParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.16f, 1f)));
+        var game = GameStatsHudView.Build(scene, InterfaceParts.Span(scene, "Resources", bar, new Vector2(0.16f, 0f), Vector2.One));
 
         var view = root.GameObject.AddComponent<StatsHudView>();
         view._playerStatsHudView = player;

@@ -1,11 +1,11 @@
-namespace Engine.Animation;
+namespace Game;
 
-/// <summary>How strongly procedural motion moves a model. Distances are in units of a model of scale 1
+/// <summary>How strongly the humanoid motions move a figure. Distances are in units of a model of scale 1
 /// (they grow with the model's own scale), angles in degrees.</summary>
-public sealed class AnimatorMotionSettings
+public sealed class HumanoidMotionSettings
 {
-    /// <summary>The settings animators start with.</summary>
-    public static AnimatorMotionSettings Default { get; } = new();
+    /// <summary>The settings the figures move with.</summary>
+    public static HumanoidMotionSettings Default { get; } = new();
 
     /// <summary>How far an idling model rises and sinks.</summary>
     public float IdleBob { get; init; } = 0.03f;
