@@ -33,7 +33,8 @@ public static class GameProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "--headless", $"--autoplay={skill}", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        // The records come as information lines, which the terminal shows only when asked to.
+        foreach (var arg in new[] { "--headless", "--verbose", $"--autoplay={skill}", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
                      "--frames", FrameLimit.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir })
             start.ArgumentList.Add(arg);
 
