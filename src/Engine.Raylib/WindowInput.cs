@@ -7,7 +7,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// Reads the window's devices into the frame's snapshot: keys (a key pressed and released between two
 /// polls too), the mouse as the pointer (flipped to the engine's bottom-left origin), the wheel, and the
-/// first gamepad's left stick (+Y up, with a dead zone).
+/// first gamepad's buttons and left stick (+Y up, with a dead zone).
 /// </summary>
 internal sealed class WindowInput : IInputSource
 {
@@ -31,7 +31,9 @@ internal sealed class WindowInput : IInputSource
             snapshot.SetKey(tapped, false);
         }
 
-        snapshot.SetLeftStick(IsGamepadAvailable(0)
+        bool pad = IsGamepadAvailable(0);
+        foreach (var (button, raylib) in GamepadMap.Pairs) snapshot.SetButton(button, pad && IsGamepadButtonDown(0, raylib));
+        snapshot.SetLeftStick(pad
             ? ApplyDeadZone(new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY)))
             : Vector2.Zero);
     }

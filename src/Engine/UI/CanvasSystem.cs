@@ -71,7 +71,7 @@ public sealed partial class CanvasSystem : IFrameSystem
     public void Run(Scene scene)
     {
         UpdateLayout();
-        BuildDrawList();
+        BuildDrawList(scene);
     }
 
     private static void LayoutTree(Transform transform)

@@ -1,0 +1,19 @@
+namespace Engine.UI;
+
+/// <summary>What a key or gamepad button asks of the focus (see <see cref="FocusNavigator"/>).</summary>
+public enum NavigationCommand
+{
+    Up,
+    Down,
+    Left,
+    Right,
+
+    /// <summary>The next selectable in hierarchy order (with Shift held: the previous one).</summary>
+    Next,
+
+    /// <summary>Press the focused selectable.</summary>
+    Submit,
+
+    /// <summary>Go back or close: press the cancel control of the focused screen's <see cref="FocusScope"/>.</summary>
+    Cancel,
+}
