@@ -34,6 +34,7 @@ internal static partial class SpriteShapes
             case SpriteShape.Chevron: Strokes(b, (0.32f, 0.14f), (0.7f, 0.5f), (0.32f, 0.86f)); break;
             case SpriteShape.Plus: Plus(b); break;
             case SpriteShape.Check: Strokes(b, (0.14f, 0.5f), (0.4f, 0.22f), (0.88f, 0.8f)); break;
+            case SpriteShape.Parts: Parts(b); break;
         }
         return b.Layers();
     }
@@ -48,6 +49,25 @@ internal static partial class SpriteShapes
         if (recipe.BottomEdge <= 0f) return;
         b.Detail(new RoundedBox(min, max, radius), recipe.Accent);
         b.Detail(new RoundedBox(min + new Vector2(0f, recipe.BottomEdge), max, radius), recipe.Fill);
+    }
+
+    /// <summary>The recipe's own pieces, in order: body pieces in the fill, details in their colours.</summary>
+    private static void Parts(ShapeBuilder b)
+    {
+        foreach (var part in b.Recipe.Parts)
+        {
+            ShapePrimitive shape = part switch
+            {
+                DiscPart disc => new Disc(b.P(disc.Center.X, disc.Center.Y), b.L(disc.Radius), b.L(disc.Inner)),
+                BoxPart { Hollow: > 0f } box => new RoundedFrame(b.P(box.Min.X, box.Min.Y), b.P(box.Max.X, box.Max.Y), b.L(box.Radius), b.L(box.Hollow)),
+                BoxPart box => new RoundedBox(b.P(box.Min.X, box.Min.Y), b.P(box.Max.X, box.Max.Y), b.L(box.Radius)),
+                PolygonPart polygon => new Polygon([.. polygon.Points.Select(p => b.P(p.X, p.Y))]),
+                StrokePart stroke => new Stroke(b.P(stroke.From.X, stroke.From.Y), b.P(stroke.To.X, stroke.To.Y), b.L(stroke.Width)),
+                _ => throw new ArgumentException($"A sprite part of an unknown kind: {part.GetType().Name}."),
+            };
+            if (part.Color is { } color) b.Detail(shape, color);
+            else b.Body(shape);
+        }
     }
 
     private static float StrokeWidth(ShapeBuilder b, float fallback) => b.Recipe.Thickness > 0f ? b.Recipe.Thickness : b.L(fallback);

@@ -104,7 +104,9 @@ public sealed partial class FocusNavigator
         return null;
     }
 
-    private void Press(Selectable selectable)
+    /// <summary>Presses <paramref name="selectable"/> as a tap at its middle would: pointer down, up and click
+    /// go to its object (a control that is off or not interactable ignores them).</summary>
+    public void Press(Selectable selectable)
     {
         var data = _submitData;
         var center = ((RectTransform)selectable.Transform).WorldCenter;

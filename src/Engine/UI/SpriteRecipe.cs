@@ -28,4 +28,7 @@ public sealed record SpriteRecipe(SpriteShape Shape, int Width, int Height, Colo
 
     /// <summary>Points of a star.</summary>
     public int Points { get; init; } = 5;
+
+    /// <summary>The pieces of a <see cref="SpriteShape.Parts"/> picture, painted in order.</summary>
+    public IReadOnlyList<SpritePart> Parts { get; init; } = [];
 }

@@ -31,4 +31,7 @@ public enum SpriteShape
     Chevron,
     Plus,
     Check,
+
+    /// <summary>A picture made of the recipe's <see cref="SpriteRecipe.Parts"/>.</summary>
+    Parts,
 }

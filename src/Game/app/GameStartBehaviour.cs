@@ -68,8 +68,12 @@ public sealed partial class GameStartBehaviour : Behaviour
         application.VSyncCount = 0;
         application.RunInBackground = true;
 
+        var options = new GameOptions(Scene.Services.Preferences);
+        FollowOptions(options);
+
         var context = new Context();
         context.Install(
+            options,
             new Injector(context),
             new HudManager(),
             new GameStateManager(),

@@ -46,6 +46,28 @@ public class SpriteRasterizerTests
     }
 
     [Fact]
+    public void A_picture_of_parts_paints_body_in_the_fill_with_the_outline_then_details_and_hollow_frames()
+    {
+        var recipe = new SpriteRecipe(SpriteShape.Parts, 64, 64, Color.White)
+        {
+            Outline = Color.Black,
+            OutlineWidth = 4f,
+            Parts =
+            [
+                new BoxPart(new(0f, 0f), new(1f, 1f), 0.2f, Hollow: 0.15f),
+                new DiscPart(new(0.5f, 0.5f), 0.2f) { Color = Fill },
+            ],
+        };
+        var pixels = SpriteRasterizer.Rasterize(recipe);
+
+        // The frame's rim is white, its outline black on both sides, and the hole between rim and disc clear.
+        Assert.Equal((255, 255, 255, 255), Pixel(pixels, 64, 7, 32));
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 1, 32));
+        Assert.Equal(0, Pixel(pixels, 64, 18, 32).A);
+        Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 32, 32));
+    }
+
+    [Fact]
     public void A_rounded_panel_cuts_its_corners_and_shows_its_bottom_edge_in_the_accent()
     {
         var recipe = new SpriteRecipe(SpriteShape.RoundedRect, 64, 64, Color.White) { Radius = 16f, BottomEdge = 8f, Accent = Color.Black };
@@ -79,7 +101,8 @@ public class SpriteRasterizerTests
         Assert.True(partial > 20, $"{partial} smooth edge pixels");
     }
 
-    public static TheoryData<SpriteShape> AllShapes() => new(Enum.GetValues<SpriteShape>());
+    /// <summary>Every drawn shape; a picture of parts is only what its parts are.</summary>
+    public static TheoryData<SpriteShape> AllShapes() => new(Enum.GetValues<SpriteShape>().Where(s => s != SpriteShape.Parts));
 
     [Fact]
     public void A_sliced_bar_keeps_its_round_ends()

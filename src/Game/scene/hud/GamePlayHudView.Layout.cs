@@ -56,7 +56,7 @@ public sealed partial class GamePlayHudView
         view._progressHolder = progress.GameObject;
         view._progressImage = progressImage;
         view._levelText = levelText;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }

@@ -24,7 +24,7 @@ public sealed partial class LeaveGameplayHudView
         var view = root.GameObject.AddComponent<LeaveGameplayHudView>();
         view._leaveButton = leave;
         view._continueButton = resume;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }

@@ -43,7 +43,7 @@ public sealed partial class PauseHudView
         view._continueButton = resume;
         view._weaponSlots = weapons;
         view._abilitySlots = abilities;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }

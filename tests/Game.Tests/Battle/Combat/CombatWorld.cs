@@ -44,7 +44,8 @@ internal sealed class CombatWorld : IDisposable
         GameView = BuildGameView();
         Context = new Context();
         Injector = new Injector(Context);
-        Context.Install(Injector, Timer, Config, GameView, new HudManager());
+        Options = new GameOptions(Services.Preferences);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Options);
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -63,6 +64,7 @@ internal sealed class CombatWorld : IDisposable
     public Scene Scene { get; }
     public Timer Timer { get; }
     public GameConfig Config { get; }
+    public GameOptions Options { get; }
     public GameView GameView { get; }
     public Context Context { get; }
     public Injector Injector { get; }
