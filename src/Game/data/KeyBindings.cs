@@ -59,17 +59,18 @@ public sealed class KeyBindings
         return taken;
     }
 
-    /// <summary>Makes <paramref name="key"/> the action's first key, keeping its others, and takes it from the
-    /// other actions; false (nothing changes) for a reserved key.</summary>
+    /// <summary>Makes <paramref name="key"/> the action's first key in place of the one it had (its second key,
+    /// usually an arrow, stays) and takes it from the other actions; false (nothing changes) for a reserved key.</summary>
     public bool Bind(PlayerAction action, Key key)
     {
         if (key == Key.None || Reserved.Contains(key)) return false;
         foreach (var (other, keys) in _keys)
             if (other != action && !MayShare(action, other)) keys.Remove(key);
         var own = _keys[action];
-        own.Remove(key);
-        own.Insert(0, key);
-        if (own.Count > 2) own.RemoveRange(2, own.Count - 2);
+        if (own.Count == 0) own.Add(key);
+        else own[0] = key;
+        for (int i = own.Count - 1; i > 0; i--)
+            if (own[i] == key) own.RemoveAt(i);
         SaveAll();
         return true;
     }
@@ -118,7 +119,9 @@ public sealed class KeyBindings
         if (!_store.HasKey(KeyPrefix + action)) return [.. Defaults[action]];
         var keys = new List<Key>();
         foreach (var name in _store.GetString(KeyPrefix + action).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-            if (Enum.TryParse<Key>(name, ignoreCase: false, out var key) && Enum.IsDefined(key) && key != Key.None && !keys.Contains(key)) keys.Add(key);
+            // By name only: a number would parse as whatever key has that value.
+            if (!char.IsDigit(name[0]) && Enum.TryParse<Key>(name, ignoreCase: false, out var key) && Enum.IsDefined(key) && key != Key.None && !keys.Contains(key))
+                keys.Add(key);
         return keys;
     }
 

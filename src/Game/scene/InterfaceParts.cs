@@ -14,6 +14,22 @@ public static class InterfaceParts
     /// <summary>A bar with fully rounded ends; tinted by the image colour.</summary>
     public static readonly Sprite Bar = new(new SpriteRecipe(SpriteShape.Bar, 256, 32, Color.White));
 
+    /// <summary>The focus ring drawn around the control keys and the gamepad have reached.</summary>
+    public static readonly Sprite FocusRing = new(new SpriteRecipe(SpriteShape.Parts, 96, 96, Palette.Gold)
+    {
+        Parts = [new BoxPart(Vector2.Zero, Vector2.One, 0.34f, Hollow: 0.09f)],
+    }, Edges.All(36f));
+
+    /// <summary>Marks <paramref name="root"/> as a screen for the focus: <paramref name="first"/> takes the focus
+    /// when it opens, <paramref name="cancel"/> is what back or Escape presses.</summary>
+    public static FocusScope Focus(RectTransform root, Selectable? first, Selectable? cancel = null)
+    {
+        var scope = root.GameObject.AddComponent<FocusScope>();
+        scope.First = first;
+        scope.Cancel = cancel;
+        return scope;
+    }
+
     public static RectTransform Rect(Scene scene, string name, Transform parent)
     {
         var rect = (RectTransform)scene.CreateObject<RectTransform>(name, parent).Transform;

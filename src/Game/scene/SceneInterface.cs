@@ -41,7 +41,10 @@ public sealed class SceneInterface
             .. BattleHuds.Build(scene, frame),
             SplashScreenHudView.Build(scene, frame),
         ];
-        OverrideInputModule.Of(EventSystem.Of(scene));
+        var events = EventSystem.Of(scene);
+        OverrideInputModule.Of(events);
+        events.Focus.HighlightSprite = InterfaceParts.FocusRing;
+        events.Focus.HighlightPadding = 14f;
         return new SceneInterface(canvas, fitter, huds);
     }
 }

@@ -42,6 +42,9 @@ public sealed partial class AdScreen
         cross.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
         AdUi.Image(cross, AdLook.Text, AdLook.CrossSprite);
         screen._close = close.GameObject.AddComponent<Button>();
+        // Back and the focus reach the close button once the break lets it show.
+        var focus = canvas.GameObject.AddComponent<FocusScope>();
+        focus.First = focus.Cancel = screen._close;
 
         screen._canvas = canvas;
         screen._creative = BuildCreative(canvas, screen, centre);

@@ -39,6 +39,8 @@ public sealed partial class GamePlayHudView
             InterfaceSizes.Header, Palette.Text, bold: true);
 
         var pause = HudParts.Button(scene, "PauseButton", row, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(100f, 100f), "", primary: false);
+        // The pause and back keys pause; the focus has no business in a running battle.
+        pause.Navigable = false;
         HudParts.Icon(scene, "BarLeft", pause.Transform, HudParts.Center, new Vector2(-13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
         HudParts.Icon(scene, "BarRight", pause.Transform, HudParts.Center, new Vector2(13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
 

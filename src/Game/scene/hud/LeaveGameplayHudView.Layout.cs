@@ -21,6 +21,8 @@ public sealed partial class LeaveGameplayHudView
         var leave = HudParts.Button(scene, "LeaveButton", panel, HudParts.Bottom, new Vector2(-205f, 110f), new Vector2(370f, 130f), "LEAVE", primary: false);
         var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(205f, 110f), new Vector2(370f, 130f), "CONTINUE", primary: true);
 
+        InterfaceParts.Focus(root, resume, resume);
+
         var view = root.GameObject.AddComponent<LeaveGameplayHudView>();
         view._leaveButton = leave;
         view._continueButton = resume;

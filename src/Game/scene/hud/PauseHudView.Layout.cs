@@ -35,6 +35,8 @@ public sealed partial class PauseHudView
         var home = HudParts.Button(scene, "HomeButton", panel, HudParts.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), "HOME", primary: false);
         var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), "CONTINUE", primary: true);
 
+        InterfaceParts.Focus(root, resume, resume);
+
         var view = root.GameObject.AddComponent<PauseHudView>();
         view._heartsText = hearts;
         view._enemiesKilledText = kills;

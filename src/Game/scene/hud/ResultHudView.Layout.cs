@@ -39,6 +39,8 @@ public abstract partial class ResultHudView
 
         var confirm = HudParts.Button(scene, "ConfirmButton", panel, HudParts.Bottom, new Vector2(0f, 110f), new Vector2(520f, 140f), "CONFIRM", primary: true);
 
+        InterfaceParts.Focus(root, confirm);
+
         view = root.GameObject.AddComponent<V>();
         view._confirmButton = confirm;
         view._levelText = level;

@@ -37,10 +37,14 @@ public sealed partial class SkillSelectionHudView
         var weapons = Owned(scene, panel, "Weapons", "WEAPONS", -250f);
         var abilities = Owned(scene, panel, "Abilities", "ABILITIES", 250f);
 
+        // No way back: an offer has to be chosen.
+        InterfaceParts.Focus(root, slots[0].Button);
+
         var view = root.GameObject.AddComponent<SkillSelectionHudView>();
         view._slots = slots;
         view._weaponIcons = weapons;
         view._abilityIcons = abilities;
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }

@@ -46,6 +46,8 @@ public sealed partial class BattleHudView
         var startText = MenuParts.Text(MenuParts.Fill(scene, "Caption", startRect, 20f, 20f, 18f, 92f), "START", 88f, MenuLook.GoldText, bold: true);
         var price = MenuParts.Text(MenuParts.Fill(scene, "Price", startRect, 20f, 20f, 112f, 26f), "", 56f, MenuLook.GoldText, bold: true, icons: ResourceIcons.EnergySet);
 
+        InterfaceParts.Focus(root, start);
+
         var view = root.GameObject.AddComponent<BattleHudView>();
         view._rawImage = rawImage;
         view._settingsButton = settings;

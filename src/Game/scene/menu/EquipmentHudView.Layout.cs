@@ -71,6 +71,8 @@ public sealed partial class EquipmentHudView
         view._content = grid;
         view._layoutGroup = layout;
 
+        // Opening the page keeps the focus where it was (the navigation bar).
+        InterfaceParts.Focus(root, null);
         root.GameObject.SetActive(false);
         return view;
     }

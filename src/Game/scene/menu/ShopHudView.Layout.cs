@@ -27,6 +27,8 @@ public sealed partial class ShopHudView
             exchangeTiles[i] = ShopProductView.Build(scene, Tile(scene, content, i, secondRow, 0.02f, 0.42f), config.ShopExchangeProducts[i]);
         var ads = ShopProductView.Build(scene, Tile(scene, content, secondRow - 1, secondRow, 0.02f, 0.42f), config.ShopAdsProduct);
 
+        InterfaceParts.Focus(root, iapTiles.Length > 0 ? iapTiles[0].Button : ads.Button);
+
         var view = root.GameObject.AddComponent<ShopHudView>();
         view._productsIAP = iapTiles;
         view._productsExchange = exchangeTiles;
