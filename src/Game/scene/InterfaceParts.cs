@@ -14,10 +14,13 @@ public static class InterfaceParts
     /// <summary>A bar with fully rounded ends; tinted by the image colour.</summary>
     public static readonly Sprite Bar = new(new SpriteRecipe(SpriteShape.Bar, 256, 32, Color.White));
 
-    /// <summary>The focus ring drawn around the control keys and the gamepad have reached.</summary>
-    public static readonly Sprite FocusRing = new(new SpriteRecipe(SpriteShape.Parts, 96, 96, Palette.Gold)
+    /// <summary>The focus ring drawn around the control keys and the gamepad have reached: white with a dark
+    /// edge, so it shows on gold buttons and dark panels alike.</summary>
+    public static readonly Sprite FocusRing = new(new SpriteRecipe(SpriteShape.Parts, 96, 96, Color.White)
     {
-        Parts = [new BoxPart(Vector2.Zero, Vector2.One, 0.34f, Hollow: 0.09f)],
+        Outline = Palette.DeepSlate,
+        OutlineWidth = 3f,
+        Parts = [new BoxPart(Vector2.Zero, Vector2.One, 0.34f, Hollow: 0.08f)],
     }, Edges.All(36f));
 
     /// <summary>Marks <paramref name="root"/> as a screen for the focus: <paramref name="first"/> takes the focus

@@ -29,6 +29,7 @@ public sealed class SceneInterface
     {
         var canvasObject = scene.CreateObject<RectTransform>("Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.MinShortSide = InterfaceSizes.MinShortSide;
 
         var frame = InterfaceParts.Rect(scene, "Frame", canvasObject.Transform);
         frame.Stretch();

@@ -12,6 +12,14 @@ public sealed partial class AdScreen
     private static readonly Vector2 CreativeSize = new(900f, 1180f);
     private const float HeaderRoom = 200f, FooterRoom = 290f;
 
+    /// <summary>The card's smaller text.</summary>
+    private const float CardText = 52f;
+
+    private const float FooterBottom = 80f, FooterHeight = 190f, FooterInset = 90f;
+
+    /// <summary>Stacked, a card shrunk below this share of its size sits beside the footer instead.</summary>
+    private const float SideBySideBelow = 0.8f;
+
     public static readonly Template Template = Template.With<RectTransform>(ObjectName, Build);
 
     private static void Build(GameObject root)
@@ -49,7 +57,8 @@ public sealed partial class AdScreen
         screen._canvas = canvas;
         screen._creative = BuildCreative(canvas, screen, centre);
 
-        var footer = AdUi.Row(canvas, "Footer", 80f, 190f, top: false, inset: 90f);
+        var footer = AdUi.Row(canvas, "Footer", FooterBottom, FooterHeight, top: false, inset: FooterInset);
+        screen._footer = footer;
         screen._hint = AdUi.Label(AdUi.Row(footer, "Hint", 0f, 80f), "", AdLook.Body, AdLook.Text);
         var track = AdUi.Row(footer, "Progress", 30f, 36f, top: false);
         AdUi.Image(track, AdLook.PanelLight, AdLook.BarSprite);
@@ -67,7 +76,8 @@ public sealed partial class AdScreen
         AdUi.Image(AdUi.At(card, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(440f, 440f), new Vector2(0.5f, 1f)),
             Color.White, AdLook.GemSprite);
         AdUi.Label(AdUi.Row(card, "Headline", 640f, 120f, inset: 40f), "Crystal Quest", AdLook.Huge, AdLook.Text, bold: true);
-        AdUi.Label(AdUi.Row(card, "Tagline", 770f, 70f, inset: 40f), "Match gems. Beat bosses. Play free!", AdLook.Body, AdLook.Muted);
+        // Large enough to read when a wide window shrinks the card.
+        AdUi.Label(AdUi.Row(card, "Tagline", 770f, 70f, inset: 30f), "Match gems, beat bosses!", CardText, AdLook.Muted);
 
         var stars = AdUi.Row(card, "Rating", 860f, 64f, inset: 250f);
         for (int i = 0; i < 5; i++)
@@ -75,16 +85,40 @@ public sealed partial class AdScreen
                 Color.White, AdLook.StarSprite);
 
         var action = AdUi.At(card, "LearnMore", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 130f), new Vector2(0.5f, 0f));
-        screen._learnMore = AdUi.Button(action, AdLook.Gold, "Learn more", AdLook.Ink);
+        screen._learnMore = AdUi.Button(action, AdLook.Gold, "Learn more", AdLook.Ink, CardText);
         return card;
     }
 
-    /// <summary>Shrinks the creative to the room between header and footer (a landscape or very wide window).</summary>
+    /// <summary>Fits the creative between header and footer; where that leaves it too small (a wide window),
+    /// the card takes the left half under the header and the footer moves beside it, on the right.</summary>
     private void FitCreative()
     {
-        if (_canvas == null || _creative == null) return;
-        var room = _canvas.Rect.Size - new Vector2(2f * AdLook.Margin, HeaderRoom + FooterRoom);
-        float scale = Math.Clamp(MathF.Min(room.X / CreativeSize.X, room.Y / CreativeSize.Y), 0.1f, 1f);
+        if (_canvas == null || _creative == null || _footer == null) return;
+        var size = _canvas.Rect.Size;
+        var stacked = size - new Vector2(2f * AdLook.Margin, HeaderRoom + FooterRoom);
+        float scale = MathF.Min(stacked.X / CreativeSize.X, stacked.Y / CreativeSize.Y);
+        bool beside = scale < SideBySideBelow;
+        if (beside)
+        {
+            var half = new Vector2(size.X / 2f - 2f * AdLook.Margin, size.Y - HeaderRoom - AdLook.Margin);
+            scale = MathF.Min(half.X / CreativeSize.X, half.Y / CreativeSize.Y);
+        }
+        scale = Math.Clamp(scale, 0.1f, 1f);
         _creative.LocalScale = new Vector3(scale, scale, 1f);
+        var centre = new Vector2(0.5f);
+        _creative.SetAnchors(beside ? new Vector2(0.25f, 0.5f) : centre, beside ? new Vector2(0.25f, 0.5f) : centre);
+        _creative.AnchoredPosition = beside ? new Vector2(0f, -HeaderRoom / 2f + AdLook.Margin / 2f) : new Vector2(0f, (FooterRoom - HeaderRoom) / 2f);
+        if (beside)
+        {
+            _footer.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(1f, 0.5f));
+            _footer.Pivot = centre;
+            _footer.SetSizeAndPosition(new Vector2(-2f * FooterInset, FooterHeight), Vector2.Zero);
+        }
+        else
+        {
+            _footer.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
+            _footer.Pivot = new Vector2(0.5f, 0f);
+            _footer.SetSizeAndPosition(new Vector2(-2f * FooterInset, FooterHeight), new Vector2(0f, FooterBottom));
+        }
     }
 }

@@ -19,7 +19,7 @@ internal static class AdLook
     public static readonly Color Creative = FromHex(0x3B, 0x2A, 0x7A);
     public static readonly Color CreativeGlow = FromHex(0x6C, 0x4B, 0xE0);
 
-    public const float Title = 60f, Body = 44f, Caption = 34f, Huge = 96f;
+    public const float Title = 60f, Body = 44f, Caption = 36f, Huge = 96f;
     public const float Margin = 32f;
 
     public static readonly Sprite PanelSprite = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, Color.White) { Radius = 24f });

@@ -7,10 +7,13 @@ namespace Game.Ads;
 /// <summary>Small builders for the advertising screens' object trees.</summary>
 internal static class AdUi
 {
-    /// <summary>Turns a template's root into a screen canvas drawn above canvases of lower order.</summary>
+    /// <summary>Turns a template's root into a screen canvas drawn above canvases of lower order, scaled as the
+    /// game's own interface is.</summary>
     public static RectTransform Canvas(GameObject root, int sortingOrder)
     {
-        root.AddComponent<Canvas>().SortingOrder = sortingOrder;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        canvas.MinShortSide = 1080f;
         return (RectTransform)root.Transform;
     }
 

@@ -22,7 +22,7 @@ public abstract partial class ResultHudView
 
         HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -80f), new Vector2(900f, 120f), title,
             InterfaceSizes.Title, titleColor, bold: true);
-        var level = HudParts.Text(scene, "Level", panel, HudParts.Top, new Vector2(0f, -170f), new Vector2(900f, 70f), "",
+        var level = HudParts.Text(scene, "Level", panel, HudParts.Top, new Vector2(0f, -185f), new Vector2(900f, 72f), "",
             InterfaceSizes.Header, Palette.Text, bold: true);
         var kills = HudParts.Text(scene, "Kills", panel, HudParts.Top, new Vector2(0f, killsY), new Vector2(900f, 64f), "",
             InterfaceSizes.Body, Palette.Text, bold: true);

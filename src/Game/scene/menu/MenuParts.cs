@@ -92,7 +92,7 @@ public static class MenuParts
         var label = InterfaceParts.Label(rect, text, size, color, bold, alignment);
         label.AutoSize = true;
         label.MaxFontSize = size;
-        label.MinFontSize = MathF.Min(size, 20f);
+        label.MinFontSize = MathF.Min(size, InterfaceSizes.MinText);
         label.WordWrap = false;
         label.Icons = icons;
         return label;

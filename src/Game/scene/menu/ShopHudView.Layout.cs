@@ -7,12 +7,24 @@ namespace Game.UI.Hud;
 
 public sealed partial class ShopHudView
 {
-    /// <summary>The shop page: a row of real-money gem offers, then the exchanges and the free offer.</summary>
+    /// <summary>Below this the tiles' pictures crowd their names: the page scrolls instead.</summary>
+    private const float ListHeightMin = 1100f;
+
+    /// <summary>The shop page: a row of real-money gem offers, then the exchanges and the free offer. A short
+    /// window (landscape) scrolls the two rows rather than squeezing them.</summary>
     public static ShopHudView Build(Scene scene, Transform parent, GameConfig config)
     {
         var root = MenuParts.Fill(scene, "ShopHud", parent);
-        var content = MenuParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
-        MenuParts.Panel(content);
+        var panel = MenuParts.Fill(scene, "Panel", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
+        MenuParts.Panel(panel);
+        var scroll = MenuParts.Fill(scene, "Scroll", panel, 0f, 0f, 8f, 8f);
+        InterfaceParts.Image(scroll, Color.Clear);
+        var scrollRect = scroll.GameObject.AddComponent<ScrollRect>();
+        scrollRect.Horizontal = false;
+        var content = MenuParts.Top(scene, "Content", scroll, ListHeightMin);
+        scrollRect.Content = content;
+        scroll.GameObject.AddComponent<Reflow>().Apply = room =>
+            content.SizeDelta = new Vector2(content.SizeDelta.X, MathF.Max(room.Y, ListHeightMin));
 
         Header(scene, content, "GEMS", 0.92f);
         var iap = config.ShopProductsIAPMap.Values.ToList();
