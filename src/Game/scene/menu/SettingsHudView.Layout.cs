@@ -6,22 +6,55 @@ namespace Game.UI.Hud;
 
 public sealed partial class SettingsHudView
 {
-    /// <summary>The settings dialog: restore purchases, the cheat panel's button (development builds) and the build label.</summary>
+    /// <summary>The settings dialog: a scrolling list of the window's and the play's switches, the key bindings
+    /// with their reset, restore purchases shown as not available, the cheat panel's button (development
+    /// builds) and the build label.</summary>
     public static SettingsHudView Build(Scene scene, Transform parent)
     {
-        var (root, panel, close) = Dialog.Build(scene, parent, "SettingsHud", "SETTINGS", new Vector2(860f, 820f));
-
-        var (restore, _) = MenuParts.Button(scene, MenuParts.Span(scene, "Restore", panel, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.7f)),
-            MenuLook.SlateLight, "RESTORE PURCHASES", InterfaceSizes.Body, Palette.Text);
-        var (cheat, _) = MenuParts.Button(scene, MenuParts.Span(scene, "CheatPanel", panel, new Vector2(0.1f, 0.28f), new Vector2(0.9f, 0.46f)),
-            MenuLook.Blue, "CHEAT PANEL", InterfaceSizes.Body, Palette.Text);
-
-        BuildInfoView.Build(scene, MenuParts.Span(scene, "BuildInfo", panel, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.15f)));
-
+        var (root, panel, close) = Dialog.Build(scene, parent, "SettingsHud", "SETTINGS", new Vector2(940f, 1760f));
+        var scroll = MenuParts.Fill(scene, "Scroll", panel, 36f, 36f, 160f, 30f);
+        InterfaceParts.Image(scroll, Color.Clear);
+        var scrollRect = scroll.GameObject.AddComponent<ScrollRect>();
+        scrollRect.Horizontal = false;
+        var list = MenuParts.Top(scene, "List", scroll, 0f);
+        scrollRect.Content = list;
+        var rows = new SettingsRows(scene, list);
         var view = root.GameObject.AddComponent<SettingsHudView>();
+
+        rows.Header("WINDOW");
+        view._fullscreen = rows.Switch("Fullscreen");
+        (view._windowSizeButton, view._windowSizeText) = rows.Choice("Window size");
+        view._pauseOnFocusLoss = rows.Switch("Pause when unfocused");
+
+        rows.Header("PLAY");
+        view._screenShake = rows.Switch("Screen shake");
+        view._damageNumbers = rows.Switch("Damage numbers");
+
+        rows.Header("KEYS");
+        view._keyRows =
+        [
+            rows.Keys("Move up", PlayerAction.MoveUp),
+            rows.Keys("Move down", PlayerAction.MoveDown),
+            rows.Keys("Move left", PlayerAction.MoveLeft),
+            rows.Keys("Move right", PlayerAction.MoveRight),
+            rows.Keys("Pause", PlayerAction.Pause),
+            rows.Keys("Press", PlayerAction.Submit),
+            rows.Keys("Back", PlayerAction.Back),
+        ];
+        view._resetKeysButton = rows.Wide("RESET KEYS", MenuLook.SlateLight, Palette.Text);
+
+        rows.Header("MORE");
+        view._restorePurchasesButton = rows.Wide("RESTORE PURCHASES", MenuLook.SlateLight, Palette.Text, "Not available on this computer");
+        // Nothing to restore on a desktop: shown, but plainly out of use.
+        view._restorePurchasesButton.Interactable = false;
+        BuildInfoView.Build(scene, rows.Plain("BuildInfo", 60f));
+        // Last, so hiding it outside development builds leaves no gap.
+        view._cheatPanelButton = rows.Wide("CHEAT PANEL", MenuLook.Blue, Palette.Text);
+        list.SizeDelta = new Vector2(list.SizeDelta.X, rows.Height);
+
+        Dialog.FocusFirst(root, view._fullscreen.Toggle);
         view._closeButton = close;
-        view._cheatPanelButton = cheat;
-        view._restorePurchasesButton = restore;
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }
