@@ -14,6 +14,10 @@ public static class MenuLook
     public static readonly Color GemGreen = Color.FromBytes(0x3D, 0xE0, 0x6A);
     public static readonly Color Outline = Color.FromBytes(0x10, 0x14, 0x1E);
 
+    /// <summary>A price the player cannot pay yet: the button goes slate grey, its text muted.</summary>
+    public static readonly Color Unavailable = Color.FromBytes(0x4A, 0x52, 0x66);
+    public static readonly Color UnavailableText = Color.FromBytes(0xA8, 0xB0, 0xC0);
+
     /// <summary>The frame of an item's picture.</summary>
     public static readonly Color SlotGrey = Color.FromBytes(0x8A, 0x94, 0xA8);
 

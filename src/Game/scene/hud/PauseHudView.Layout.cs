@@ -9,8 +9,9 @@ public sealed partial class PauseHudView
     private const int SlotCount = GameConstants.SkillsMax;
     private const float SlotStep = 156f;
 
-    /// <summary>The pause screen as authored, inactive: a dim cover and a panel with the battle's hearts,
-    /// kills and cash, a row of weapon slots and a row of ability slots, and the home and continue buttons.</summary>
+    /// <summary>The pause screen as authored, inactive: a dim cover and a panel with the battle's hearts found,
+    /// kills and cash, each under a caption naming what it counts, a row of weapon slots and a row of ability
+    /// slots, and the home and continue buttons.</summary>
     public static PauseHudView Build(Scene scene, Transform canvas)
     {
         var root = HudParts.ScreenRoot(scene, "PauseHud", canvas);
@@ -20,17 +21,18 @@ public sealed partial class PauseHudView
         HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -80f), new Vector2(900f, 110f), "PAUSED",
             InterfaceSizes.Title, Palette.Gold, bold: true);
 
-        var stats = InterfaceParts.Placed(scene, "Stats", panel, HudParts.Top, new Vector2(0f, -200f), new Vector2(920f, 96f));
-        var hearts = Stat(scene, stats, "Hearts", -300f, HudParts.HeartSprite);
-        var kills = Stat(scene, stats, "Kills", 0f, HudParts.SkullSprite);
-        var cash = Stat(scene, stats, "Cash", 300f, HudParts.CoinSprite);
+        var stats = InterfaceParts.Placed(scene, "Stats", panel, HudParts.Top, new Vector2(0f, -236f), new Vector2(920f, 96f));
+        // A bare heart and a number would read as lives left; each count says what it counts.
+        var hearts = Stat(scene, stats, "Hearts", -300f, HudParts.HeartSprite, "HEARTS FOUND");
+        var kills = Stat(scene, stats, "Kills", 0f, HudParts.SkullSprite, "KILLS");
+        var cash = Stat(scene, stats, "Cash", 300f, HudParts.CoinSprite, "CASH");
 
-        HudParts.Text(scene, "WeaponsHeader", panel, HudParts.Top, new Vector2(0f, -290f), new Vector2(920f, 60f), "WEAPONS",
+        HudParts.Text(scene, "WeaponsHeader", panel, HudParts.Top, new Vector2(0f, -316f), new Vector2(920f, 52f), "WEAPONS",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
-        var weapons = Row(scene, panel, "Weapons", -420f);
-        HudParts.Text(scene, "AbilitiesHeader", panel, HudParts.Top, new Vector2(0f, -540f), new Vector2(920f, 60f), "ABILITIES",
+        var weapons = Row(scene, panel, "Weapons", -440f);
+        HudParts.Text(scene, "AbilitiesHeader", panel, HudParts.Top, new Vector2(0f, -560f), new Vector2(920f, 52f), "ABILITIES",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
-        var abilities = Row(scene, panel, "Abilities", -670f);
+        var abilities = Row(scene, panel, "Abilities", -686f);
 
         var home = HudParts.Button(scene, "HomeButton", panel, HudParts.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), "HOME", primary: false);
         var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), "CONTINUE", primary: true);
@@ -50,8 +52,14 @@ public sealed partial class PauseHudView
         return view;
     }
 
-    private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon)
+    private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon, string caption)
     {
+        var label = HudParts.Text(scene, name + "Caption", parent, HudParts.Top, new Vector2(x, 26f), new Vector2(296f, 44f), caption,
+            InterfaceSizes.Caption, Palette.MutedText);
+        label.AutoSize = true;
+        label.MinFontSize = InterfaceSizes.MinText;
+        label.MaxFontSize = InterfaceSizes.Caption;
+        label.WordWrap = false;
         var box = InterfaceParts.Placed(scene, name, parent, HudParts.Center, new Vector2(x, 0f), new Vector2(280f, 96f));
         HudParts.WellBox(box).RaycastTarget = false;
         HudParts.Icon(scene, "Icon", box, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f), icon);
