@@ -11,36 +11,42 @@ public static class GameIcons
 {
     private const int Size = 128;
 
+    // Before the table below: static fields start in the order they are written.
+    private static readonly Color White = Color.White;
+
+    /// <summary>Drawn icons get a dark edge, so light ones read on the light slots and dark ones on the dark.</summary>
+    private static readonly Color Edge = Color.FromBytes(0x10, 0x14, 0x1E);
+
     private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal)
     {
         ["icon_cash"] = Icon(SpriteShape.Coin, 0xFFC83D, 0xB8861B),
         ["icon_gem_green"] = Icon(SpriteShape.Gem, 0x00E539, 0xB6FFC9),
         ["icon_gem_pink"] = Icon(SpriteShape.Gem, 0xFF4FA3, 0xFFC2E0),
         ["icon_energy"] = Icon(SpriteShape.EnergyBolt, 0x4FC3FF, 0xD6F1FF),
-        ["ability_magnet"] = Icon(SpriteShape.Ring, 0xFF5A5A, 0xFFFFFF, thickness: 22f),
-        ["ability_energy_drink"] = Icon(SpriteShape.EnergyBolt, 0x7CFF4F, 0xE8FFD9),
-        ["weapon_blaster"] = Icon(SpriteShape.Arrow, 0xFFE14F, 0xFFF6C2, thickness: 18f),
-        ["weapon_scatter"] = Icon(SpriteShape.Chevron, 0xFF9A3D, 0xFFE0C2, thickness: 18f),
-        ["weapon_orbit_blades"] = Icon(SpriteShape.Ring, 0x5AD1FF, 0xD6F4FF, thickness: 14f),
-        ["weapon_boomerang"] = Icon(SpriteShape.Chevron, 0xC77DFF, 0xEBD6FF, thickness: 26f),
+        ["ability_magnet"] = Drawn(IconShapes.Magnet(White), 0xFF5A5A),
+        ["ability_energy_drink"] = Drawn(IconShapes.EnergyDrink(Rgb(0xE8FFD9)), 0x7CFF4F),
+        ["weapon_blaster"] = Drawn(IconShapes.Blaster(Rgb(0xFFF6C2)), 0xFFE14F),
+        ["weapon_scatter"] = Drawn(IconShapes.Scatter(Rgb(0xFFE0C2)), 0xFF9A3D),
+        ["weapon_orbit_blades"] = Drawn(IconShapes.OrbitBlades(Rgb(0xD6F4FF)), 0x5AD1FF),
+        ["weapon_boomerang"] = Drawn(IconShapes.Boomerang(Rgb(0xEBD6FF)), 0xC77DFF),
         ["weapon_plasma_lance"] = Icon(SpriteShape.Sword, 0x4FFFE1, 0xD6FFF8),
-        ["weapon_twin_halo"] = Icon(SpriteShape.Ring, 0xFFD84F, 0xFFF4C2, thickness: 10f),
-        ["weapon_hive_spitter"] = Icon(SpriteShape.Circle, 0xA8E05A, 0xE6FFC2),
-        ["weapon_titan_disc"] = Icon(SpriteShape.Coin, 0xB0BEC5, 0xECEFF1),
-        ["weapon_warden_ring"] = Icon(SpriteShape.Ring, 0xFF6E40, 0xFFD6C9, thickness: 18f),
-        ["cloth_ranger_helm"] = Icon(SpriteShape.Shield, 0x7FA36B, 0xC9E0BD),
-        ["cloth_scout_cap"] = Icon(SpriteShape.Shield, 0xB08D57, 0xE8D7BA),
-        ["cloth_kevlar_vest"] = Icon(SpriteShape.Shield, 0x4F6D8F, 0xBCD0E6),
-        ["cloth_padded_vest"] = Icon(SpriteShape.Shield, 0x8F6D4F, 0xE6D0BC),
-        ["cloth_combat_suit"] = Icon(SpriteShape.Shield, 0x556B2F, 0xC2D69B),
-        ["cloth_field_uniform"] = Icon(SpriteShape.Shield, 0x6B8E23, 0xD4E8A8),
-        ["cloth_tactical_gloves"] = Icon(SpriteShape.Heart, 0x5D6D7E, 0xC9D3DD),
-        ["cloth_work_gloves"] = Icon(SpriteShape.Heart, 0xA0785A, 0xE8D5C4),
-        ["cloth_combat_boots"] = Icon(SpriteShape.Shield, 0x3E4A59, 0xB5C0CC),
-        ["cloth_sneakers"] = Icon(SpriteShape.Shield, 0xE0E0E0, 0x9E9E9E),
+        ["weapon_twin_halo"] = Drawn(IconShapes.TwinHalo(Rgb(0xFFF4C2)), 0xFFD84F),
+        ["weapon_hive_spitter"] = Drawn(IconShapes.Hive(Rgb(0xE6FFC2)), 0xA8E05A),
+        ["weapon_titan_disc"] = Drawn(IconShapes.TitanDisc(Rgb(0x78909C)), 0xB0BEC5),
+        ["weapon_warden_ring"] = Drawn(IconShapes.WardenRing(Rgb(0xFFD6C9)), 0xFF6E40),
+        ["cloth_ranger_helm"] = Drawn(IconShapes.Helmet(peaked: false, Rgb(0x3E5230)), 0x7FA36B),
+        ["cloth_scout_cap"] = Drawn(IconShapes.Helmet(peaked: true, Rgb(0xE8D7BA)), 0xB08D57),
+        ["cloth_kevlar_vest"] = Drawn(IconShapes.Vest(plates: true, Rgb(0x34495E)), 0x4F6D8F),
+        ["cloth_padded_vest"] = Drawn(IconShapes.Vest(plates: false, Rgb(0x5E4630)), 0x8F6D4F),
+        ["cloth_combat_suit"] = Drawn(IconShapes.Uniform(belted: true, Rgb(0x2F3B1A)), 0x556B2F),
+        ["cloth_field_uniform"] = Drawn(IconShapes.Uniform(belted: false, Rgb(0x44601A)), 0x6B8E23),
+        ["cloth_tactical_gloves"] = Drawn(IconShapes.Glove(guarded: true, Rgb(0x2E3A46)), 0x5D6D7E),
+        ["cloth_work_gloves"] = Drawn(IconShapes.Glove(guarded: false, Rgb(0xE8D5C4)), 0xA0785A),
+        ["cloth_combat_boots"] = Drawn(IconShapes.Shoe(boot: true, Rgb(0x1E252D)), 0x3E4A59),
+        ["cloth_sneakers"] = Drawn(IconShapes.Shoe(boot: false, Rgb(0xE53935)), 0xE0E0E0),
         ["menu_battle"] = Icon(SpriteShape.Sword, 0xFFC83D, 0xFFF0C2),
         ["menu_shop"] = Icon(SpriteShape.Coin, 0xFFC83D, 0xB8861B),
-        ["menu_equipment"] = Icon(SpriteShape.Shield, 0xFFC83D, 0xFFF0C2),
+        ["menu_equipment"] = Drawn(IconShapes.Helmet(peaked: false, Rgb(0xB8861B)), 0xFFC83D),
         ["menu_events"] = Icon(SpriteShape.Star, 0xFFC83D, 0xFFF0C2),
         ["menu_clan"] = Icon(SpriteShape.Lock, 0xA8B3CC, 0x5D6780),
         ["portrait_ranger"] = Icon(SpriteShape.Circle, 0x3D9BFF, 0xC2E0FF),
@@ -51,6 +57,11 @@ public static class GameIcons
 
     private static Sprite Icon(SpriteShape shape, int fill, int accent, float thickness = 0f) =>
         new(new SpriteRecipe(shape, Size, Size, FromRgb(fill)) { Accent = FromRgb(accent), Thickness = thickness });
+
+    private static Sprite Drawn(SpritePart[] parts, int fill) =>
+        new(new SpriteRecipe(SpriteShape.Parts, Size, Size, FromRgb(fill)) { Parts = parts, Outline = Edge, OutlineWidth = 4f });
+
+    private static Color Rgb(int rgb) => FromRgb(rgb);
 
     private static Color FromRgb(int rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
 }

@@ -40,7 +40,13 @@ public static class MenuLook
 
     public static readonly Sprite Lock = Icon(SpriteShape.Lock, Color.FromBytes(0xB0, 0xB8, 0xC8));
     public static readonly Sprite Plus = Icon(SpriteShape.Plus, Color.White);
-    public static readonly Sprite Cog = new(new SpriteRecipe(SpriteShape.Ring, 128, 128, Color.White) { Thickness = 26f, Outline = Outline, OutlineWidth = 5f });
+    /// <summary>The settings button's cog; its hole shows the button's slate.</summary>
+    public static readonly Sprite Cog = new(new SpriteRecipe(SpriteShape.Parts, 128, 128, Color.White)
+    {
+        Parts = IconShapes.Cog(SlateLight),
+        Outline = Outline,
+        OutlineWidth = 5f,
+    });
     public static readonly Sprite Heart = Icon(SpriteShape.Heart, Red);
     public static readonly Sprite Sword = Icon(SpriteShape.Sword, Color.FromBytes(0xE0, 0xE6, 0xF0));
     public static readonly Sprite Check = Icon(SpriteShape.Check, GemGreen);
