@@ -86,10 +86,12 @@ public sealed partial class FocusNavigator
         _ => Move(command),
     };
 
+    /// <summary>A scope that is enabled asks for the focus; it may name its first control later (the request
+    /// waits for one).</summary>
     internal void Register(FocusScope scope)
     {
         _scopes.Add(scope);
-        if (scope.First != null) _requests.Add(scope);
+        _requests.Add(scope);
     }
 
     internal void Unregister(FocusScope scope)
@@ -123,10 +125,10 @@ public sealed partial class FocusNavigator
         var pushed = PushedDirection(input);
         if (pushed is { } direction)
         {
-            _heldDirection = direction;
-            _repeatIn = RepeatDelay;
             Bindings.Take(input, direction);
-            Direction(direction);
+            // Only a press that moved the focus repeats: one that just showed it, or found nothing, does not.
+            _heldDirection = Direction(direction) ? direction : null;
+            _repeatIn = RepeatDelay;
             return;
         }
         if (_heldDirection is not { } held) return;
@@ -138,19 +140,20 @@ public sealed partial class FocusNavigator
         _repeatIn -= deltaTime;
         if (_repeatIn > 0f) return;
         _repeatIn = RepeatInterval;
-        Direction(held);
+        if (!Direction(held)) _heldDirection = null;
     }
 
-    private void Direction(NavigationCommand direction)
+    /// <summary>Moves the focus, or first shows where it is; true when it moved.</summary>
+    private bool Direction(NavigationCommand direction)
     {
         _requests.Clear();
         if (!HighlightVisible || Focused == null)
         {
             HighlightVisible = true;
             if (Focused == null) Focus(Fallback());
-            return;
+            return false;
         }
-        Move(direction);
+        return Move(direction);
     }
 
     private NavigationCommand? PushedDirection(InputSnapshot input)
@@ -193,6 +196,7 @@ public sealed partial class FocusNavigator
     /// <summary>Hands the focus to a screen that opened, or back to something reachable when it went away.</summary>
     private void KeepFocus()
     {
+        var before = Focused;
         for (int i = _requests.Count - 1; i >= 0; i--)
         {
             var first = _requests[i].First;
@@ -204,6 +208,8 @@ public sealed partial class FocusNavigator
         }
         if (Focused != null && (Focused.IsDestroyed || !IsReachable(Focused))) Focus(null);
         if (Focused == null) Focus(Fallback());
+        // A key held down from before (steering, say) does not walk a new screen's focus away.
+        if (Focused != before) _heldDirection = null;
     }
 
     private Selectable? Fallback()

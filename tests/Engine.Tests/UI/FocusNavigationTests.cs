@@ -212,6 +212,23 @@ public class FocusNavigationTests
     }
 
     [Fact]
+    public void A_direction_held_since_before_a_screen_opened_does_not_walk_its_focus()
+    {
+        var grid = new Grid();
+        grid.Focus.Focus(grid.Buttons["00"].Button);
+        grid.Focus.HighlightVisible = true;
+        grid.Ui.Input.Key(Key.Down, true);
+        grid.Ui.Step();
+        Assert.Equal("10", grid.Focused);
+
+        var (scope, ok, _) = Dialog(grid);
+        grid.Ui.Button("Below", scope.Transform, new Vector2(-150f, -300f), new Vector2(200f, 120f));
+        grid.Ui.Step(60);
+
+        Assert.Same(ok, grid.Focus.Focused);
+    }
+
+    [Fact]
     public void Controls_under_a_covering_screen_cannot_be_reached()
     {
         var grid = new Grid();

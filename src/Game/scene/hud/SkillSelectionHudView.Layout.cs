@@ -8,8 +8,8 @@ public sealed partial class SkillSelectionHudView
 {
     private const int SlotCount = 3;
     private const int IconCount = GameConstants.SkillsMax;
-    private const float IconSize = 64f;
-    private const float IconStep = 74f;
+    private const float IconSize = 56f;
+    private const float IconStep = 64f;
 
     /// <summary>Room kept above the choice for the battle overlay's top, so the clock and the bars stay in view.</summary>
     private const float OverlayTop = InterfaceSizes.SafeMargin + 200f + 24f;
@@ -41,8 +41,8 @@ public sealed partial class SkillSelectionHudView
         var slots = new SkillSelectionSlotView[SlotCount];
         for (int i = 0; i < SlotCount; i++) slots[i] = SkillSelectionSlotView.Build(scene, $"Slot{i}", content, Vector2.Zero);
 
-        var weapons = Owned(scene, panel, "Weapons", "WEAPONS", -250f);
-        var abilities = Owned(scene, panel, "Abilities", "ABILITIES", 250f);
+        var weapons = Owned(scene, panel, "Weapons", "WEAPONS", -230f);
+        var abilities = Owned(scene, panel, "Abilities", "ABILITIES", 230f);
 
         area.GameObject.AddComponent<Reflow>().Apply = room =>
         {
@@ -75,7 +75,7 @@ public sealed partial class SkillSelectionHudView
 
     private static Image[] Owned(Scene scene, Transform panel, string name, string title, float x)
     {
-        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Bottom, new Vector2(x, 90f), new Vector2(IconStep * IconCount + 20f, 140f));
+        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Bottom, new Vector2(x, 90f), new Vector2(IconStep * IconCount + 24f, 140f));
         HudParts.WellBox(row).RaycastTarget = false;
         HudParts.Text(scene, "Title", row, HudParts.Top, new Vector2(0f, -24f), new Vector2(420f, 44f), title,
             InterfaceSizes.MinText, Palette.MutedText, bold: true);
