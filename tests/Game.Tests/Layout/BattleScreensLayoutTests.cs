@@ -39,6 +39,12 @@ public sealed class BattleScreensLayoutTests
             faults.AddRange(LayoutAudit.Faults(world.Scene, [root], below).Select(f => $"{screen}: {f}"));
 
         Audit("overlay", overlay.Transform);
+        // The player's bars, shown from the first touch, under the player in the middle of the screen.
+        var bars = world.GameView.BarsHolder;
+        bars.GameObject.SetActive(true);
+        bars.Position = new System.Numerics.Vector3(width / 2f, height / 2f, 0f);
+        Audit("player bars", bars);
+        bars.GameObject.SetActive(false);
         world.Huds.ShowAdditional<PauseHudMediator>();
         world.Settle();
         Audit("pause", world.View<PauseHudView>().Transform);
