@@ -16,9 +16,10 @@ public sealed partial class GameStatsHudView
     {
         var view = area.GameObject.AddComponent<GameStatsHudView>();
         (view._energyText, view._addEnergyButton, view._energyTimeText) =
-            Pill(scene, area, "Energy", 0f, 0.32f, ResourceIcons.Energy, withTimer: true);
-        (view._gemsText, view._addGemsButton, _) = Pill(scene, area, "Gems", 0.32f, 0.64f, ResourceIcons.GemsPink, withTimer: false);
-        (view._cashText, view._addCashButton, _) = Pill(scene, area, "Cash", 0.64f, 1f, ResourceIcons.Cash, withTimer: false);
+            Pill(scene, area, "Energy", 0f, 0.29f, ResourceIcons.Energy, withTimer: true);
+        (view._gemsText, view._addGemsButton, _) = Pill(scene, area, "Gems", 0.29f, 0.58f, ResourceIcons.GemsPink, withTimer: false);
+        // Cash is shown in full (up to ten digits), the others in their short forms.
+        (view._cashText, view._addCashButton, _) = Pill(scene, area, "Cash", 0.58f, 1f, ResourceIcons.Cash, withTimer: false);
         return view;
     }
 
@@ -34,12 +35,12 @@ public sealed partial class GameStatsHudView
         iconRect.SetSizeAndPosition(new Vector2(IconSize), new Vector2(4f, 0f));
         MenuParts.Icon(iconRect, icon);
 
-        var value = MenuParts.Fill(scene, "Value", pill, IconSize + 10f, AddSize * 0.5f + 14f, withTimer ? 2f : 8f, withTimer ? 42f : 8f);
+        var value = MenuParts.Fill(scene, "Value", pill, IconSize + 6f, AddSize * 0.5f + 8f, withTimer ? 2f : 8f, withTimer ? 42f : 8f);
         var valueLabel = MenuParts.Text(value, "", InterfaceSizes.Body, Palette.Text, bold: true);
 
         var timerRect = MenuParts.Bottom(scene, "Timer", pill, 40f, 4f, 0f);
-        timerRect.OffsetMin = new Vector2(IconSize + 10f, timerRect.OffsetMin.Y);
-        timerRect.OffsetMax = new Vector2(-(AddSize * 0.5f + 14f), timerRect.OffsetMax.Y);
+        timerRect.OffsetMin = new Vector2(IconSize + 6f, timerRect.OffsetMin.Y);
+        timerRect.OffsetMax = new Vector2(-(AddSize * 0.5f + 8f), timerRect.OffsetMax.Y);
         var timer = MenuParts.Text(timerRect, "", InterfaceSizes.MinText, Palette.MutedText);
         if (!withTimer) timerRect.GameObject.SetActive(false);
 

@@ -13,8 +13,8 @@ public sealed partial class StatsHudView
         var bar = MenuParts.Top(scene, "Bar", root, MenuMetrics.StatsBarHeight, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin);
         MenuParts.Panel(bar);
 
-        var player = PlayerStatsHudView.Build(scene, MenuParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.13f, 1f)));
-        var game = GameStatsHudView.Build(scene, MenuParts.Span(scene, "Resources", bar, new Vector2(0.13f, 0f), Vector2.One));
+        var player = PlayerStatsHudView.Build(scene, MenuParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.12f, 1f)));
+        var game = GameStatsHudView.Build(scene, MenuParts.Span(scene, "Resources", bar, new Vector2(0.12f, 0f), Vector2.One));
 
         var view = root.GameObject.AddComponent<StatsHudView>();
         view._playerStatsHudView = player;
