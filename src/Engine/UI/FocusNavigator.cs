@@ -37,7 +37,7 @@ public sealed partial class FocusNavigator
     private NavigationCommand? _heldDirection;
     private float _repeatIn;
     private NavigationCommand? _stickDirection;
-    private Vector2 _lastPointer;
+    private Vector2? _lastPointer;
 
     internal FocusNavigator(EventSystem eventSystem) => _eventSystem = eventSystem;
 
@@ -176,8 +176,10 @@ public sealed partial class FocusNavigator
     /// <summary>The player taking the mouse or a finger hides the highlight.</summary>
     private void FollowPointer(InputSnapshot input)
     {
+        // The first position seen is where the pointer rests, not a move.
+        var last = _lastPointer ?? input.PointerPosition;
         if (input.TouchCount > 0 || input.PrimaryButtonPressed
-            || Vector2.DistanceSquared(input.PointerPosition, _lastPointer) > PointerMoveThreshold * PointerMoveThreshold)
+            || Vector2.DistanceSquared(input.PointerPosition, last) > PointerMoveThreshold * PointerMoveThreshold)
             HighlightVisible = false;
         _lastPointer = input.PointerPosition;
     }

@@ -35,12 +35,12 @@ public sealed partial class GameStatsHudView
         iconRect.SetSizeAndPosition(new Vector2(IconSize), new Vector2(4f, 0f));
         MenuParts.Icon(iconRect, icon);
 
-        var value = MenuParts.Fill(scene, "Value", pill, IconSize + 6f, AddSize * 0.5f + 8f, withTimer ? 2f : 8f, withTimer ? 42f : 8f);
+        var value = MenuParts.Fill(scene, "Value", pill, IconSize + 6f, AddSize * 0.5f + 10f, withTimer ? 2f : 8f, withTimer ? 42f : 8f);
         var valueLabel = MenuParts.Text(value, "", InterfaceSizes.Body, Palette.Text, bold: true);
 
         var timerRect = MenuParts.Bottom(scene, "Timer", pill, 40f, 4f, 0f);
         timerRect.OffsetMin = new Vector2(IconSize + 6f, timerRect.OffsetMin.Y);
-        timerRect.OffsetMax = new Vector2(-(AddSize * 0.5f + 8f), timerRect.OffsetMax.Y);
+        timerRect.OffsetMax = new Vector2(-(AddSize * 0.5f + 10f), timerRect.OffsetMax.Y);
         var timer = MenuParts.Text(timerRect, "", InterfaceSizes.MinText, Palette.MutedText);
         if (!withTimer) timerRect.GameObject.SetActive(false);
 
