@@ -56,11 +56,11 @@ public sealed partial class FocusNavigator
         for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }
 
-    /// <summary>A focused control inside a scroll view's content is scrolled into the view.</summary>
-    private static void ScrollIntoView(Selectable selectable)
+    /// <summary>A focused control inside a scroll view's content is scrolled into the view, with room for its ring.</summary>
+    private void ScrollIntoView(Selectable selectable)
     {
         if (selectable.Transform is not RectTransform rect) return;
         for (var t = rect.Parent; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } scroll) scroll.ScrollIntoView(rect);
+            if (t.GameObject.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } scroll) scroll.ScrollIntoView(rect, HighlightPadding + 4f);
     }
 }

@@ -23,9 +23,9 @@ public sealed partial class ScrollRect
     }
 
     /// <summary>Moves the content the least that shows all of <paramref name="target"/> (a rectangle inside the
-    /// content) in the view, along the enabled axes and within the limits; a target larger than the view
-    /// shows its top-left part. Stops any glide.</summary>
-    public void ScrollIntoView(RectTransform target)
+    /// content) and <paramref name="margin"/> units around it in the view, along the enabled axes and within
+    /// the limits; a target larger than the view shows its top-left part. Stops any glide.</summary>
+    public void ScrollIntoView(RectTransform target, float margin = 0f)
     {
         if (Content == null) return;
         var view = ViewRect.Rect;
@@ -39,6 +39,8 @@ public sealed partial class ScrollRect
             min = Vector2.Min(min, new Vector2(local.X, local.Y));
             max = Vector2.Max(max, new Vector2(local.X, local.Y));
         }
+        min -= new Vector2(margin);
+        max += new Vector2(margin);
         var shift = Vector2.Zero;
         // Left and top edges win over right and bottom ones when the target does not fit.
         if (max.X > view.XMax) shift.X = view.XMax - max.X;

@@ -75,7 +75,7 @@ public sealed partial class EquipmentHudView
         var corner = Vector2.Zero;
         content.GameObject.AddComponent<Reflow>().Apply = room =>
         {
-            if (room.X > 1.3f * room.Y)
+            if (room.X > 1.6f * room.Y)
             {
                 // Wide: cells in two rows of three from the top-left corner, the totals under them.
                 float block = 3f * CellSize.X + 2f * Spacing;
@@ -87,14 +87,18 @@ public sealed partial class EquipmentHudView
                 }
                 float belowCells = room.Y - 2f * (CellSize.Y + Spacing);
                 Reflow.Place(totals, corner, new Vector2(0f, 1f), new Vector2(0f, belowCells), new Vector2(block, TotalsHeight));
-                float figureWidth = MathF.Max(0f, (room.X - block - 2f * Spacing) * 0.42f);
+                // A standing figure needs about half its height across; the grid takes the rest.
+                float rest = MathF.Max(0f, room.X - block - 2f * Spacing);
+                float figureWidth = MathF.Min(rest * 0.55f, room.Y * 0.8f);
                 Reflow.Place(figure, corner, corner, new Vector2(block + Spacing, 0f), new Vector2(figureWidth, room.Y));
                 float left = block + figureWidth + 2f * Spacing;
                 Reflow.Place(inventory, corner, corner, new Vector2(left, 0f), new Vector2(MathF.Max(0f, room.X - left), room.Y));
+                FitColumns(layout, room.X - left);
                 return;
             }
-            // Tall: the picture over the upper share, the cells down its sides, the totals at its foot.
-            float figureHeight = room.Y * 0.6f, figureBottom = room.Y - figureHeight;
+            // Tall: the picture over the upper share (three cells high at least), the cells down its sides,
+            // the totals at its foot, the grid below.
+            float figureHeight = MathF.Max(room.Y * 0.6f, 3f * (CellSize.Y + Spacing)), figureBottom = room.Y - figureHeight;
             Reflow.Place(figure, corner, corner, new Vector2(0f, figureBottom), new Vector2(room.X, figureHeight));
             for (int i = 0; i < cells.Length; i++)
             {
@@ -104,13 +108,21 @@ public sealed partial class EquipmentHudView
                 Reflow.Place(cells[i], corner, new Vector2(0.5f), new Vector2(x, y), CellSize);
             }
             Reflow.Place(totals, corner, new Vector2(0.5f, 0f), new Vector2(room.X / 2f, figureBottom + 8f), new Vector2(520f, TotalsHeight));
-            Reflow.Place(inventory, corner, corner, Vector2.Zero, new Vector2(room.X, room.Y * 0.38f));
+            Reflow.Place(inventory, corner, corner, Vector2.Zero, new Vector2(room.X, MathF.Max(0f, figureBottom - Spacing)));
+            FitColumns(layout, room.X);
         };
 
         // Opening the page keeps the focus where it was (the navigation bar).
         InterfaceParts.Focus(root, null);
         root.GameObject.SetActive(false);
         return view;
+    }
+
+    /// <summary>As many item columns as the grid's width holds, four at most.</summary>
+    private static void FitColumns(GridLayoutGroup layout, float width)
+    {
+        float room = width - 24f - layout.Padding.Horizontal + layout.Spacing.X;
+        layout.ConstraintCount = Math.Clamp((int)(room / (layout.CellSize.X + layout.Spacing.X)), 1, Columns);
     }
 
     /// <summary>An empty cell with a faint picture of what it holds; placed by the page's layout.</summary>
