@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;
@@ -16,20 +21,16 @@ internal static class BenchViews
     public static PlayerView Player(Scene scene)
     {
         var root = scene.CreateObject("Player");
-        var view = root.AddComponent<PlayerView>();
         var (rotate, bullet, aim, animator, body) = Parts(root);
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.5f);
         SkinnedMeshRenderer Slot(string name) => scene.CreateObject(name, rotate).AddComponent<SkinnedMeshRenderer>();
-        view.AuthorSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes"));
-        return view;
+        return PlayerView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.5f),
+            new ClothSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes")));
     }
 
     public static Template Enemy() => new("Enemy", root =>
     {
-        var view = root.AddComponent<EnemyView>();
         var (rotate, bullet, aim, animator, body) = Parts(root);
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.6f);
-        view.AuthorKind(Kind, null);
+        EnemyView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], 0.6f), Kind);
     });
 
     public static Template Bullet() => new("Bullet", root =>
@@ -37,7 +38,7 @@ internal static class BenchViews
         var spin = root.Scene.CreateObject("Spin", root.Transform);
         spin.AddComponent<MeshRenderer>().Mesh = Meshes.Octahedron;
         var trail = root.AddComponent<TrailRenderer>();
-        root.AddComponent<BulletView>().Author(spin.Transform, trail, 0.3f);
+        BulletView.Build(root, spin.Transform, trail, 0.3f);
     });
 
     private static (Transform, Transform, Transform, Animator, Renderer) Parts(GameObject root)
@@ -47,16 +48,17 @@ internal static class BenchViews
         var model = scene.CreateObject("Model", rotate);
         var body = model.AddComponent<MeshRenderer>();
         body.Mesh = Meshes.Cube;
-        foreach (var part in new[] { AnimatorParts.Head, AnimatorParts.LegLeft, AnimatorParts.LegRight })
+        foreach (var part in new[] { nameof(HumanoidPart.Head), nameof(HumanoidPart.LegLeft), nameof(HumanoidPart.LegRight) })
             scene.CreateObject(part, model.Transform).AddComponent<MeshRenderer>().Mesh = Meshes.Cube;
         var bullet = scene.CreateObject("Bullet", rotate).Transform;
         var aim = scene.CreateObject("Aim", rotate).Transform;
         aim.LocalPosition = new System.Numerics.Vector3(0f, 0.8f, 0f);
         var animator = root.AddComponent<Animator>();
-        animator.AddState(nameof(AnimatorStateType.Walk), 0.6f, loop: true, AnimatorMotion.Walk);
-        animator.AddState(nameof(AnimatorStateType.Idle), 1.5f, loop: true, AnimatorMotion.Idle);
-        animator.AddState(nameof(AnimatorStateType.Jump), 0.6f, loop: false, AnimatorMotion.Jump);
-        animator.AddState(nameof(AnimatorStateType.Die), 0.8f, loop: false, AnimatorMotion.Die);
+        animator.PartNames = HumanoidMotions.PartNames;
+        animator.AddState(nameof(AnimatorStateType.Walk), 0.6f, loop: true, HumanoidMotions.Walk);
+        animator.AddState(nameof(AnimatorStateType.Idle), 1.5f, loop: true, HumanoidMotions.Idle);
+        animator.AddState(nameof(AnimatorStateType.Jump), 0.6f, loop: false, HumanoidMotions.Jump);
+        animator.AddState(nameof(AnimatorStateType.Die), 0.8f, loop: false, HumanoidMotions.Die);
         animator.Model = model.Transform;
         return (rotate, bullet, aim, animator, body);
     }

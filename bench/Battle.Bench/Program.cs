@@ -1,108 +1,70 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Battle.Bench;
-using Engine;
-using Game.Bullet;
-using Game.Config;
 
-// A crowded battle, headless: 1,000 enemies following the player and 500 live projectiles of the three
-// kinds, one battle frame at a time (engine loop, game clock, every unit's hit tests, the projectile
-// update). Two crowds: one kept clear of the projectiles, which shows the frame without hits and must
-// not allocate; one in melee, where hits, knock-backs and contacts happen every frame and projectiles
-// that end are fired again between frames. Exits with 1 if the hit-free frame allocates.
-const int Enemies = 1000, Orbiting = 200, Straight = 150, Returning = 150;
-// Long enough for every trail to reach its full length, so trail buffers have stopped growing.
-const int WarmupFrames = 1800;
+// A crowded battle, headless: enemies following the player among live projectiles of the three kinds
+// (two fifths orbiting, the rest straight and returning alike), one battle frame at a time (engine loop,
+// game clock, every unit's hit tests, the projectile update, the sound mixed as in the window). Two
+// crowds: one kept clear of the projectiles, which shows the frame without hits and must not allocate;
+// one in melee, where hits, knock-backs and contacts happen every frame and projectiles that end are
+// fired again between frames. With --sound-cost the melee runs three times on the same seed, so with the
+// same hits: without sounds, with every sound started (headless), and started and mixed (the window).
+// Their frames are stepped in turn, so a busy machine slows all three alike and the differences of their
+// medians are the sound's cost. Exits with 1 if the hit-free frame allocates or the sound makes the melee
+// allocate more.
+//   Battle.Bench [--enemies N] [--projectiles M] [--frames F] [--warmup W] [--crowd no-hit|melee] [--sound-cost]
+//   (defaults 1000, 500, 1200, 1800, both crowds)
 const float Dt = 1f / 60f;
-int measuredFrames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1200;
+int enemies = Option("--enemies", 1000), projectiles = Option("--projectiles", 500);
+int measuredFrames = Option("--frames", 1200);
+// Long enough for every trail to reach its full length, so trail buffers have stopped growing.
+int warmupFrames = Option("--warmup", 1800);
+var size = CrowdSize.Of(enemies, projectiles);
+int crowdAt = Array.IndexOf(args, "--crowd");
+string which = crowdAt >= 0 && crowdAt + 1 < args.Length ? args[crowdAt + 1] : "both";
 
-var clear = Run("clear of the projectiles", melee: false);
-var melee = Run("in melee", melee: true);
-return clear.HitFreeBytes == 0 ? 0 : 1;
-
-Result Run(string label, bool melee)
+Console.WriteLine($"{enemies:N0} enemies following the player, {projectiles:N0} projectiles kept up ({size.Orbiting} orbiting, {size.Straight} straight, {size.Returning} returning); {measuredFrames} frames after {warmupFrames} warm-up");
+bool allocatesNoHit = false, soundAllocates = false;
+if (which is "both" or "no-hit")
 {
-    var battle = new CrowdedBattle(seed: 3);
-    var random = battle.Scene.Random;
-    int hits = 0;
-    battle.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (_, _, _) => hits++;
-    // The starting weapon aims by itself; the clear crowd has only the projectiles placed here.
-    if (!melee) battle.Weapons.OnLevelEnd(false);
-
-    for (int i = 0; i < Enemies; i++)
+    var clear = new Crowd("no-hit", size, melee: false, BattleSound.Mixed);
+    Measure(clear);
+    allocatesNoHit = clear.HitFreeBytes != 0;
+}
+if (which is "both" or "melee")
+{
+    if (args.Contains("--sound-cost"))
     {
-        float angle = random.Range(0f, MathF.Tau);
-        float distance = melee ? random.Range(2f, 30f) : random.Range(30f, 60f);
-        battle.Enemy(new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance), melee ? 3f : 0.3f);
+        var silent = new Crowd("melee, no sounds", size, melee: true, BattleSound.None);
+        var started = new Crowd("melee, sounds started", size, melee: true, BattleSound.Started);
+        var mixed = new Crowd("melee", size, melee: true, BattleSound.Mixed);
+        Measure(silent, started, mixed);
+        Console.WriteLine($"sound's cost in the melee, median frame: {started.MedianMs - silent.MedianMs:+0.000;-0.000} ms started, "
+            + $"{mixed.MedianMs - silent.MedianMs:+0.000;-0.000} ms started and mixed; allocated per frame: "
+            + $"{started.BytesPerFrame - silent.BytesPerFrame:+0;-0} and {mixed.BytesPerFrame - silent.BytesPerFrame:+0;-0} B");
+        soundAllocates = started.BytesPerFrame > silent.BytesPerFrame || mixed.BytesPerFrame > silent.BytesPerFrame;
     }
-
-    void TopUp()
+    else
     {
-        int orbiting = 0, straight = 0, returning = 0;
-        foreach (var b in battle.GameManager.Bullets)
-        {
-            if (b.Model.Type == BulletControllerType.RotateAround) orbiting++;
-            else if (b.Model.Type == BulletControllerType.Straight) straight++;
-            else returning++;
-        }
-        for (; orbiting < Orbiting; orbiting++)
-            battle.Shoot(BulletControllerType.RotateAround, Vector3.Zero, Vector3.Zero, 5f, 1e6f, 6f, random.Range(1.5f, melee ? 6f : 8f), orbiting % 5, 5);
-        for (; straight < Straight; straight++)
-        {
-            var from = Direction(random) * random.Range(0f, 8f);
-            battle.Shoot(BulletControllerType.Straight, from, from + Direction(random), melee ? 8f : 0.05f, melee ? 1.5f : 1e6f, 10f, 0f, 0, 1);
-        }
-        for (; returning < Returning; returning++)
-            battle.Shoot(BulletControllerType.Return, Vector3.Zero, Direction(random), melee ? 6f : 0.01f, 0f, melee ? 8f : 5f, 0f, 0, 1);
+        Measure(new Crowd("melee", size, melee: true, BattleSound.Mixed));
     }
+}
+return allocatesNoHit || soundAllocates ? 1 : 0;
 
-    TopUp();
-    for (int f = 0; f < WarmupFrames; f++)
-    {
-        battle.Frame(Dt);
-        TopUp();
-    }
+int Option(string name, int fallback)
+{
+    int at = Array.IndexOf(args, name);
+    return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : fallback;
+}
 
-    var ticks = new long[measuredFrames];
-    var bytes = new long[measuredFrames];
-    long hitFreeBytes = 0, liveBullets = 0;
-    int totalHits = 0, hitFreeFrames = 0;
+void Measure(params Crowd[] crowds)
+{
+    foreach (var crowd in crowds)
+        for (int f = 0; f < warmupFrames; f++) crowd.Frame(Dt);
     GC.Collect();
     GC.WaitForPendingFinalizers();
+    foreach (var crowd in crowds) crowd.BeginMeasuring();
+    // Who goes first turns each frame, so none always follows the others' garbage or warm caches.
     for (int f = 0; f < measuredFrames; f++)
-    {
-        hits = 0;
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        battle.Frame(Dt);
-        ticks[f] = Stopwatch.GetTimestamp() - start;
-        bytes[f] = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        totalHits += hits;
-        if (hits == 0)
-        {
-            hitFreeFrames++;
-            hitFreeBytes = Math.Max(hitFreeBytes, bytes[f]);
-        }
-        liveBullets += battle.GameManager.Bullets.Count;
-        TopUp();
-    }
-
-    double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
-    var sorted = ticks.Order().ToArray();
-    long totalBytes = bytes.Sum();
-    Console.WriteLine($"Crowd {label}: {battle.GameManager.Enemies.Count:N0} following enemies, {liveBullets / (double)measuredFrames:F0} live projectiles on average ({Orbiting} orbiting, {Straight} straight, {Returning} returning kept up); {measuredFrames} frames after {WarmupFrames} warm-up");
-    Console.WriteLine($"  battle frame: median {Ms(sorted[sorted.Length / 2]):F3} ms, p95 {Ms(sorted[(int)(sorted.Length * 0.95)]):F3} ms, max {Ms(sorted[^1]):F3} ms");
-    Console.WriteLine($"  hits: {totalHits / (double)measuredFrames:F1} per frame; allocated: {totalBytes / (double)measuredFrames:F0} bytes per frame on average"
-        + (totalHits > 0 ? $", {totalBytes / (double)totalHits:F0} per hit" : "")
-        + $"; {hitFreeFrames} frames without a hit allocated at most {hitFreeBytes} bytes");
-    return new Result(hitFreeBytes);
+        for (int i = 0; i < crowds.Length; i++) crowds[(f + i) % crowds.Length].MeasuredFrame(Dt);
+    foreach (var crowd in crowds) crowd.Report();
 }
-
-static Vector3 Direction(RandomSource random)
-{
-    float angle = random.Range(0f, MathF.Tau);
-    return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
-}
-
-internal readonly record struct Result(long HitFreeBytes);

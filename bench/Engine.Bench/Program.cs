@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
-using Engine;
+using Engine.App;
 using Engine.Bench;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
 
 // The engine's own cost per frame: 10,000 behaviours with an empty Update, and 5,000 transforms in 500
 // chains of depth 10 (each chain moved by one behaviour, so 10,500 updating behaviours in all). No

@@ -1,5 +1,9 @@
+using Engine.App;
+using Engine.Rendering;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using CameraProjection = Engine.Rendering.CameraProjection;
 
 namespace Engine.Raylib;
 

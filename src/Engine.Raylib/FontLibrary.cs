@@ -1,14 +1,17 @@
 using System.Numerics;
 using System.Text;
+using Engine.App;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Engine.Mathematics.Color;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// The window's fonts: a regular and a bold system TTF rasterised once at <see cref="AtlasSize"/> px with
-/// bilinear filtering (smooth from about 14 to 96 px), falling back to Raylib's built-in font. Text is
-/// measured and drawn in Raylib screen pixels (origin top-left); <c>size</c> is the line height.
+/// The window's fonts: a regular and a bold TTF (the built-in DejaVu Sans faces unless a file is named, see
+/// <see cref="FontLocator"/>) rasterised once at <see cref="AtlasSize"/> px with bilinear filtering (smooth
+/// from about 14 to 96 px); Raylib's bitmap font stands in only if none loads. Text is measured and drawn in
+/// Raylib screen pixels (origin top-left); <c>size</c> is the line height.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -23,21 +26,23 @@ public sealed class FontLibrary : IDisposable
     {
         _log = log;
         var codepoints = Codepoints();
-        RegularPath = FontLocator.Find(bold: false, fontPath);
-        BoldPath = FontLocator.Find(bold: true, null) ?? RegularPath;
-        Regular = Load(RegularPath, codepoints, out bool regularLoaded);
-        Bold = BoldPath == RegularPath ? Regular : Load(BoldPath, codepoints, out _);
+        (RegularPath, BoldPath) = FontLocator.Find(fontPath, Environment.GetEnvironmentVariable, File.Exists, log.Warning);
+        Regular = Load(RegularPath, BuiltInFonts.Regular, codepoints, out bool regularLoaded);
+        Bold = BoldPath != null && BoldPath == RegularPath ? Regular : Load(BoldPath, BuiltInFonts.Bold, codepoints, out _);
         IsFallback = !regularLoaded;
-        log.Info(IsFallback ? "Fonts: no TTF found, using the built-in font" : $"Fonts: {RegularPath}, bold {BoldPath}");
+        log.Info(IsFallback
+            ? "Fonts: no TTF could be loaded, using Raylib's bitmap font"
+            : $"Fonts: {RegularPath ?? BuiltInFonts.Describe(BuiltInFonts.Regular)}, bold {BoldPath ?? BuiltInFonts.Describe(BuiltInFonts.Bold)}");
     }
 
-    /// <summary>The TTF files in use; null when the built-in font is.</summary>
+    /// <summary>The regular TTF file named for this window; null when the built-in DejaVu Sans is used.</summary>
     public string? RegularPath { get; }
 
-    /// <summary>The bold TTF in use: the bold file found, else the regular one; null for the built-in font.</summary>
+    /// <summary>The bold TTF file: the bold one named, else the regular one named; null when the built-in
+    /// DejaVu Sans Bold is used.</summary>
     public string? BoldPath { get; }
 
-    /// <summary>True when no TTF could be loaded and Raylib's built-in font draws the text.</summary>
+    /// <summary>True when no TTF could be loaded and Raylib's bitmap font draws the text.</summary>
     public bool IsFallback { get; }
 
     /// <summary>The regular face (Raylib's built-in font as the fallback).</summary>
@@ -96,18 +101,27 @@ public sealed class FontLibrary : IDisposable
         return _utf8;
     }
 
-    private Font Load(string? path, int[] codepoints, out bool loaded)
+    /// <summary>The face from <paramref name="path"/>, else (no file named, or it does not load) the built-in
+    /// one; Raylib's bitmap font when neither loads.</summary>
+    private Font Load(string? path, string builtIn, int[] codepoints, out bool loaded)
     {
-        loaded = false;
-        if (path == null) return GetFontDefault();
-        var font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id)
+        if (path != null)
         {
-            _log.Warning($"Fonts: could not load {path}");
-            return GetFontDefault();
+            if (Accept(LoadFontEx(path, AtlasSize, codepoints, codepoints.Length), out loaded) is { } font) return font;
+            _log.Warning($"Fonts: could not load {path}; using the {BuiltInFonts.Describe(builtIn)}");
         }
+        var fromMemory = LoadFontFromMemory(".ttf", BuiltInFonts.Read(builtIn), AtlasSize, codepoints, codepoints.Length);
+        if (Accept(fromMemory, out loaded) is { } face) return face;
+        _log.Warning($"Fonts: could not load the {BuiltInFonts.Describe(builtIn)}");
+        return GetFontDefault();
+    }
+
+    /// <summary>The font when it loaded (Raylib hands back its bitmap font on failure), filtered for scaling.</summary>
+    private static Font? Accept(Font font, out bool loaded)
+    {
+        loaded = IsFontValid(font) && font.Texture.Id != GetFontDefault().Texture.Id;
+        if (!loaded) return null;
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        loaded = true;
         return font;
     }
 

@@ -1,66 +1,33 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Engine.Raylib;
 
 /// <summary>
-/// Finds a TTF file: the setting, then the ARENA_FONT / ARENA_FONT_BOLD environment variable, then
-/// what fontconfig's <c>fc-match</c> names, then the usual DejaVu paths. Every candidate must exist
-/// (fc-match answers even for families it does not have).
+/// Picks the TTF files to draw text with: the setting, then the ARENA_FONT environment variable for the
+/// regular face, and ARENA_FONT_BOLD for the bold one. A name that is not a file is passed over with a
+/// warning. Null stands for the DejaVu face built into this library (<see cref="BuiltInFonts"/>), so no
+/// system font is ever needed.
 /// </summary>
 internal static class FontLocator
 {
     public const string RegularVariable = "ARENA_FONT";
     public const string BoldVariable = "ARENA_FONT_BOLD";
 
-    private static readonly string[] DejaVuFolders =
-    [
-        "/usr/share/fonts/truetype/dejavu",
-        "/usr/share/fonts/TTF",
-        "/usr/share/fonts/dejavu",
-        "/usr/local/share/fonts",
-    ];
-
-    public static string? Find(bool bold, string? setting) =>
-        Find(bold, setting, Environment.GetEnvironmentVariable, FontConfigMatch, File.Exists);
-
-    /// <summary>The search with its sources passed in, so it can be tried without a system.</summary>
-    public static string? Find(bool bold, string? setting, Func<string, string?> environment, Func<string, string?> fontConfig, Func<string, bool> exists)
+    /// <summary>The regular and the bold file; a regular file named without a bold one serves as both, so the
+    /// text keeps one family.</summary>
+    public static (string? Regular, string? Bold) Find(string? setting, Func<string, string?> environment, Func<string, bool> exists, Action<string> warn)
     {
-        foreach (var candidate in Candidates(bold, setting, environment, fontConfig))
-            if (!string.IsNullOrWhiteSpace(candidate) && exists(candidate)) return candidate;
+        string? regular = FirstFile([("the font setting", setting), (RegularVariable, environment(RegularVariable))], exists, warn);
+        string? bold = FirstFile([(BoldVariable, environment(BoldVariable))], exists, warn) ?? regular;
+        return (regular, bold);
+    }
+
+    private static string? FirstFile((string Source, string? Path)[] candidates, Func<string, bool> exists, Action<string> warn)
+    {
+        foreach (var (source, path) in candidates)
+        {
+            if (string.IsNullOrWhiteSpace(path)) continue;
+            if (exists(path)) return path;
+            warn($"Fonts: {source} names {path}, which is not a file; it is passed over");
+        }
         return null;
-    }
-
-    private static IEnumerable<string?> Candidates(bool bold, string? setting, Func<string, string?> environment, Func<string, string?> fontConfig)
-    {
-        yield return setting;
-        yield return environment(bold ? BoldVariable : RegularVariable);
-        yield return fontConfig(bold ? "sans-serif:bold" : "sans-serif");
-        foreach (var folder in DejaVuFolders) yield return Path.Combine(folder, bold ? "DejaVuSans-Bold.ttf" : "DejaVuSans.ttf");
-    }
-
-    private static string? FontConfigMatch(string pattern)
-    {
-        var start = new ProcessStartInfo("fc-match")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add("--format=%{file}");
-        start.ArgumentList.Add(pattern);
-        try
-        {
-            using var process = Process.Start(start);
-            if (process == null) return null;
-            var output = process.StandardOutput.ReadToEnd();
-            if (!process.WaitForExit(3000)) process.Kill();
-            return process.ExitCode == 0 ? output.Trim() : null;
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
-        {
-            return null; // no fontconfig on this system
-        }
     }
 }

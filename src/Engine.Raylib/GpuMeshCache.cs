@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using static Raylib_cs.Raylib;
 using RlMesh = Raylib_cs.Mesh;
 

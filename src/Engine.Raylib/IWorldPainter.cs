@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Scenes;
+
 namespace Engine.Raylib;
 
 /// <summary>

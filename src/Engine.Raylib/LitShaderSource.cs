@@ -28,7 +28,11 @@ internal static class LitShaderSource
             model[1][3] = 0.0;
             model[2][3] = 0.0;
             model[3][3] = 1.0;
-            fragNormal = transpose(inverse(mat3(model))) * vertexNormal;
+            // The normal matrix, transpose(inverse(m)), as the cofactors over the determinant: three
+            // cross products instead of a full inverse per vertex; exact for any scale.
+            mat3 m = mat3(model);
+            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            fragNormal = cofactors * vertexNormal / dot(m[0], cofactors[0]);
             fragColor = vec4(vertexColor.rgb * tint, vertexColor.a);
             gl_Position = mvp * model * vec4(vertexPosition, 1.0);
         }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
@@ -52,10 +54,10 @@ internal sealed class MeshBatcher
             var world = renderer.Transform.LocalToWorldMatrix;
             var bounds = mesh.Bounds.Transformed(world);
             if (!frustum.Intersects(bounds)) continue;
-            renderer.VisibleFrame = renderedFrame;
+            renderer.MarkVisible(renderedFrame);
 
             var material = renderer.Material;
-            var instance = Pack(world, material.Color, material.GetFloat(Engine.Material.BlinkAmount));
+            var instance = Pack(world, material.Color, material.GetFloat(Engine.Rendering.Material.BlinkAmount));
             if (material.Color.A < 0.999f) AddSeeThrough(new SeeThrough(Vector3.Dot(bounds.Center - eye, forward), mesh, instance, material.Color.A));
             else BatchOf(mesh, renderedFrame).Add(instance);
         }

@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.Raylib;
 
 /// <summary>Engine colours (floats) as Raylib colours (bytes), clamped.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 using Raylib_cs;
+using CameraProjection = Engine.Rendering.CameraProjection;
 
 namespace Engine.Raylib;
 

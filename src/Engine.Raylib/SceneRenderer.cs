@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -41,7 +45,7 @@ internal sealed class SceneRenderer : IFrameSystem, IDisposable
     public void Present(Scene scene, string? capturePath)
     {
         _frame++;
-        scene.Rendering.RenderedFrames++;
+        scene.Rendering.CountRenderedFrame();
         _meshes.BeginFrame(_frame);
         _targets.BeginFrame(_frame);
         SortCameras(scene.Rendering);

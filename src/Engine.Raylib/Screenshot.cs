@@ -1,3 +1,4 @@
+using Engine.App;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -30,7 +33,22 @@ public sealed partial class WindowHost
             loop.Step(GetFrameTime());
             frames++;
         }
-        if (screenshotPath != null) _renderer.Present(loop.Scene, screenshotPath);
+        if (screenshotPath != null) PresentLast(loop.Scene, screenshotPath);
+    }
+
+    /// <summary>Draws the final state outside a frame, inside the scene's scope as a frame would.</summary>
+    private void PresentLast(Scene scene, string screenshotPath)
+    {
+        var scope = scene.FrameScope;
+        scope?.Enter();
+        try
+        {
+            _renderer.Present(scene, screenshotPath);
+        }
+        finally
+        {
+            scope?.Exit();
+        }
     }
 
     /// <summary>Carries out the window change the game asked for, if any.</summary>

@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Raylib.Audio;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -5,19 +9,21 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The desktop window: opens it, feeds its devices into the input snapshot, draws the attached scene
-/// every frame and closes cleanly, freeing every GPU resource once before the window goes. One window
-/// per process. Escape does not close it (the game uses Escape); F11 toggles fullscreen.
+/// every frame, plays the services' sound on the sound device (silent, after one warning, when none
+/// opens) and closes cleanly, freeing every GPU resource once before the window goes. One window per
+/// process. Escape does not close it (the game uses Escape); F11 toggles fullscreen.
 /// </summary>
 public sealed partial class WindowHost : IDisposable
 {
     private static int _openWindows;
 
     private readonly EngineServices _services;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly List<IWorldPainter> _worldPainters = [];
     private readonly List<IOverlayPainter> _overlayPainters = [];
     private readonly LitShader _shader;
     private readonly SceneRenderer _renderer;
+    private readonly WindowAudio _audio;
     private Scene? _scene;
     private bool _disposed;
 
@@ -28,11 +34,11 @@ public sealed partial class WindowHost : IDisposable
     /// be made.</exception>
     public WindowHost(WindowOptions options, EngineServices services)
     {
-        const string Advice = "run under xvfb-run, or run headless";
+        const string advice = "run under xvfb-run, or run headless";
         if (!IsDisplayAvailable())
-            throw new NoDisplayException($"No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), {Advice}.");
+            throw new NoDisplayException($"No display to open a window on: set DISPLAY (or WAYLAND_DISPLAY), {advice}.");
         if (!DisplayProbe.TryConnect(out var display))
-            throw new NoDisplayException($"The display refused the connection (is XAUTHORITY right?); {Advice}.");
+            throw new NoDisplayException($"The display refused the connection (is XAUTHORITY right?); {advice}.");
         _services = services;
         Options = options;
         var application = services.Application;
@@ -51,6 +57,7 @@ public sealed partial class WindowHost : IDisposable
             throw new InvalidOperationException("The window could not be opened (no OpenGL 3.3?).");
         }
         SetExitKey(KeyboardKey.Null);
+        _input = new WindowInput(services.Log);
         ApplyTiming(force: true);
         application.IsHeadless = false;
         UpdateScreenSize();
@@ -63,11 +70,13 @@ public sealed partial class WindowHost : IDisposable
         catch
         {
             _shader?.Dispose();
+            _input.Dispose();
             CloseWindow();
             _openWindows = 0;
             throw;
         }
         _renderer = new SceneRenderer(_shader, Fonts, _worldPainters, _overlayPainters, options.Supersample, services.Log);
+        _audio = new WindowAudio(services.Audio, services.Log, options.AudioCapturePath);
     }
 
     /// <summary>True when a display answers here; opening a window without one would end the process. Whether the
@@ -82,6 +91,9 @@ public sealed partial class WindowHost : IDisposable
 
     /// <summary>Text measuring and drawing with the window's fonts.</summary>
     public FontLibrary Fonts { get; }
+
+    /// <summary>True when the sound device opened; otherwise the game runs silent (a capture still records).</summary>
+    public bool HasSoundDevice => _audio.HasDevice;
 
     /// <summary>Draws <paramref name="scene"/> from now on, in its Render phase (replacing a scene attached before).</summary>
     public void Attach(Scene scene)
@@ -111,13 +123,15 @@ public sealed partial class WindowHost : IDisposable
     /// <summary>Stops calling <paramref name="painter"/>; it is not disposed. An unknown painter is ignored.</summary>
     public void RemovePainter(IOverlayPainter painter) => _overlayPainters.Remove(painter);
 
-    /// <summary>Frees every GPU resource (painters first), then closes the window. Safe to call twice.</summary>
+    /// <summary>Closes the sound device (the mixer goes on silently), frees every GPU resource (painters
+    /// first), then closes the window. Safe to call twice.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         _scene?.RemoveSystem(_renderer);
         _scene = null;
+        _audio.Dispose();
         foreach (var painter in _worldPainters.Cast<object>().Concat(_overlayPainters).Distinct())
         {
             if (painter is not IDisposable disposable) continue;
@@ -133,6 +147,7 @@ public sealed partial class WindowHost : IDisposable
         _renderer.Dispose();
         _shader.Dispose();
         Fonts.Dispose();
+        _input.Dispose();
         CloseWindow();
         _openWindows = 0;
     }

@@ -1,23 +1,32 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// Reads the window's devices into the frame's snapshot: keys (a key pressed and released between two
-/// polls too), the mouse as the pointer (flipped to the engine's bottom-left origin), the wheel, and the
-/// first gamepad's buttons and left stick (+Y up, with a dead zone).
+/// Reads the window's devices into the frame's snapshot: keys and the left mouse button (either pressed
+/// and released between two polls too, the button where the display's raw events show it), the mouse as
+/// the pointer (flipped to the engine's bottom-left origin), the wheel, and the first gamepad's buttons and
+/// left stick (+Y up, with a dead zone). Disposing it closes its connection to the display.
 /// </summary>
-internal sealed class WindowInput : IInputSource
+internal sealed class WindowInput(Log log) : IInputSource, IDisposable
 {
     /// <summary>Stick travel ignored around the centre, where worn sticks rest.</summary>
     public const float StickDeadZone = 0.2f;
 
+    private readonly XRawButtonEvents? _rawButtons = XRawButtonEvents.TryOpen(log);
+    private readonly ButtonEdgeRecovery _buttonEdges = new();
+
     public void Poll(InputSnapshot snapshot, int frame)
     {
+        int presses = 0, releases = 0;
+        _rawButtons?.Drain(out presses, out releases);
         var mouse = GetMousePosition();
-        snapshot.SetPointer(new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left));
+        _buttonEdges.Report(snapshot, new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left),
+            presses, releases, IsWindowFocused() && IsCursorOnScreen());
 
         float wheel = GetMouseWheelMove();
         if (wheel != 0f) snapshot.AddScroll(wheel);
@@ -37,6 +46,8 @@ internal sealed class WindowInput : IInputSource
             ? ApplyDeadZone(new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY)))
             : Vector2.Zero);
     }
+
+    public void Dispose() => _rawButtons?.Dispose();
 
     /// <summary>Zero inside the dead zone; beyond it the travel is rescaled so it still reaches 1.</summary>
     internal static Vector2 ApplyDeadZone(Vector2 stick)

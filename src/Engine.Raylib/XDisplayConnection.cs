@@ -12,6 +12,9 @@ internal sealed partial class XDisplayConnection : IDisposable
 
     private XDisplayConnection(nint display) => _display = display;
 
+    /// <summary>The Xlib display pointer, for calls of other X libraries on this connection; zero once disposed.</summary>
+    public nint Handle => _display;
+
     /// <summary>The connection, or null when the X server of <paramref name="display"/> is not there or
     /// does not let this user in.</summary>
     /// <exception cref="DllNotFoundException">Xlib is not installed.</exception>

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Raylib;
+using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
 
 namespace Game.Desktop;
@@ -12,7 +14,7 @@ internal static partial class Arena
         WindowHost window;
         try
         {
-            window = new WindowHost(new WindowOptions(), services);
+            window = new WindowHost(new WindowOptions { Title = GameTitle.Text }, services);
         }
         catch (NoDisplayException)
         {
@@ -33,6 +35,7 @@ internal static partial class Arena
 
         window.AddPainter(new EffectsPainter());
         var scene = StartScene.Create(services, options.Autoplay);
+        using var game = GameServices.Of(scene).Enter();
         CanvasPainter.Install(window, scene);
         // A script, when given, stands in for the window's devices; otherwise the window's input is used.
         window.Run(new EngineLoop(scene, script), options.Frames, screenshot);

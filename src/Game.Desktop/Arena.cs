@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
 using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Desktop;
 
@@ -42,9 +44,7 @@ internal static partial class Arena
         }
         catch (CommandLineException e)
         {
-            error.WriteLine($"{Name}: {e.Message}");
-            error.WriteLine($"Try '{Name} --help'.");
-            return ExitUsage;
+            return Usage(error, e);
         }
 
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -56,6 +56,8 @@ internal static partial class Arena
         using var stop = new StopOnInterrupt(services.Application);
         // The switch alone makes a development build, so a Debug build plays like the release unless asked.
         services.Application.IsDevelopmentBuild = options.Dev;
+        using var audioFiles = OpenAudioFiles(options, services, error);
+        if (audioFiles == null) return ExitUsage;
 
         var folder = OpenDataFolder(options.DataDir, services, error, files);
         if (folder == null) return ExitError;
@@ -83,6 +85,8 @@ internal static partial class Arena
     {
         var host = new HeadlessHost(services);
         var scene = StartScene.Create(services, options.Autoplay);
+        // The run's one game stays current between frames too, so the frames find it in place.
+        using var game = GameServices.Of(scene).Enter();
         int ran = host.Run(new EngineLoop(scene, script), options.Frames);
         services.Log.Info($"Stopped after {ran} frames");
         return Outcome(services, error);
@@ -106,12 +110,32 @@ internal static partial class Arena
         }
     }
 
+    private static AudioFiles? OpenAudioFiles(CommandLineOptions options, EngineServices services, TextWriter error)
+    {
+        try
+        {
+            return AudioFiles.Open(options, services);
+        }
+        catch (CommandLineException e)
+        {
+            Usage(error, e);
+            return null;
+        }
+    }
+
+    private static int Usage(TextWriter error, CommandLineException e)
+    {
+        error.WriteLine($"{Name}: {e.Message}");
+        error.WriteLine($"Try '{Name} --help'.");
+        return ExitUsage;
+    }
+
     private static DataFolder? OpenDataFolder(string? dataDir, EngineServices services, TextWriter error, IFileOperations? files)
     {
         string? path = dataDir;
         try
         {
-            path ??= DataFolder.DefaultPath(Name, Environment.GetEnvironmentVariable);
+            path ??= DataFolder.DefaultPath(Name, HostFolders.Current());
             return DataFolder.Open(path, Name, services, files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)

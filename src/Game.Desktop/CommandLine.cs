@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Game.Autoplay;
 
 namespace Game.Desktop;
 
@@ -9,7 +10,7 @@ internal static class CommandLine
 {
     private static readonly CommandLineOption[] Options =
     [
-        new("--data-dir", "DIR", "preferences, log, screenshots (default: $XDG_DATA_HOME/arena, or ~/.local/share/arena)",
+        new("--data-dir", "DIR", "preferences, log, screenshots (default: ~/.local/share/arena on Linux, the local application-data folder elsewhere)",
             static (o, v) => o with { DataDir = NonEmpty("--data-dir", v) }),
         new("--headless", null, "no window; fixed frame step of 1/60 s; simulated clocks",
             static (o, _) => o with { Headless = true }),
@@ -19,12 +20,16 @@ internal static class CommandLine
             static (o, v) => o with { Seed = Integer("--seed", v, minimum: int.MinValue) }),
         new("--input", "FILE", "an input script: pointer, key and touch events by frame",
             static (o, v) => o with { InputPath = NonEmpty("--input", v) }),
-        new("--autoplay", null, "a built-in player steers, collects, picks skills and confirms results",
-            static (o, _) => o with { Autoplay = true }),
+        new("--autoplay", "SKILL", "a built-in player plays: novice, steady (the default) or expert",
+            static (o, v) => o with { Autoplay = Skill(v) }, ValueOptional: true),
         new("--dev", null, "a development build: the settings screen offers the cheat panel",
             static (o, _) => o with { Dev = true }),
         new("--screenshot", "FILE", "write the last frame to a PNG file (window mode)",
             static (o, v) => o with { ScreenshotPath = NonEmpty("--screenshot", v) }),
+        new("--audio-log", "FILE", "write every sound started (frame, sound, bus, volume), one a line",
+            static (o, v) => o with { AudioLogPath = NonEmpty("--audio-log", v) }),
+        new("--audio-capture", "FILE", "record the mixed sound to a WAV file (also headless, where nothing is heard)",
+            static (o, v) => o with { AudioCapturePath = NonEmpty("--audio-capture", v) }),
         new("--help", null, "show this text and stop",
             static (o, _) => o with { Help = true }),
     ];
@@ -46,7 +51,11 @@ internal static class CommandLine
             if (!seen.Add(name)) throw new CommandLineException($"{name} is given more than once");
 
             string value = "";
-            if (option.Value == null)
+            if (option.ValueOptional)
+            {
+                if (equals > 0 && name != arg) value = arg[(equals + 1)..];
+            }
+            else if (option.Value == null)
             {
                 if (equals > 0 && name != arg) throw new CommandLineException($"{name} takes no value");
             }
@@ -67,7 +76,7 @@ internal static class CommandLine
             var text = new StringBuilder("Usage: arena [options]\n\nOptions:\n");
             foreach (var option in Options)
             {
-                string left = option.Value == null ? option.Name : $"{option.Name} {option.Value}";
+                string left = option.Value == null ? option.Name : option.ValueOptional ? $"{option.Name}[={option.Value}]" : $"{option.Name} {option.Value}";
                 text.Append(CultureInfo.InvariantCulture, $"  {left,-18} {option.Help}\n");
             }
             text.Append("\nExit status: 0 on a clean stop, 1 when the game stopped on an error, 2 for a bad command line.\n");
@@ -77,6 +86,9 @@ internal static class CommandLine
 
     private static string NonEmpty(string name, string value) =>
         value.Length > 0 ? value : throw new CommandLineException($"{name} needs a non-empty value");
+
+    private static PlayerSkill Skill(string value) =>
+        PlayerSkills.TryParse(value, out var skill) ? skill : throw new CommandLineException($"--autoplay expects novice, steady or expert, not '{value}'");
 
     private static int Integer(string name, string value, int minimum)
     {

@@ -1,3 +1,5 @@
+using Game.Autoplay;
+
 namespace Game.Desktop;
 
 /// <summary>What the command line asked for; null where an option was not given.</summary>
@@ -8,8 +10,11 @@ public sealed record CommandLineOptions
     public int? Frames { get; init; }
     public int? Seed { get; init; }
     public string? InputPath { get; init; }
-    public bool Autoplay { get; init; }
+    /// <summary>The built-in player's skill; null when a person plays.</summary>
+    public PlayerSkill? Autoplay { get; init; }
     public bool Dev { get; init; }
     public string? ScreenshotPath { get; init; }
+    public string? AudioLogPath { get; init; }
+    public string? AudioCapturePath { get; init; }
     public bool Help { get; init; }
 }

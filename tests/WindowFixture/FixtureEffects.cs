@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Scenes;
 
 namespace WindowFixture;
 

@@ -1,5 +1,5 @@
-using Engine;
 using Engine.Raylib;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -10,7 +10,7 @@ public sealed class FixtureOverlay(FixtureScene fixture) : IOverlayPainter
 {
     public void Paint(Scene scene, OverlayView view)
     {
-        view.Fonts.Draw(FixtureScene.Text, FixtureScene.TextTopLeft, FixtureScene.TextSize, Engine.Color.White);
+        view.Fonts.Draw(FixtureScene.Text, FixtureScene.TextTopLeft, FixtureScene.TextSize, Engine.Mathematics.Color.White);
         if (!view.TryGetTexture(fixture.PreviewTexture, out var image)) return;
 
         var corner = view.ToRaylib(FixtureScene.PreviewCorner);

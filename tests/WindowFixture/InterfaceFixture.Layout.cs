@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Engine.UI;
 
 namespace WindowFixture;
@@ -11,23 +11,8 @@ public sealed partial class InterfaceFixture
     private static readonly Sprite BarSprite = Sprite.Sliced(new SpriteRecipe(SpriteShape.Bar, 96, 56, Color.White));
     // A filled image cannot be sliced: its recipe has the bar's proportions instead.
     private static readonly Sprite FillSprite = new(new SpriteRecipe(SpriteShape.Bar, 400, 28, Color.White));
-    private static readonly Sprite CoinIcon = new(new SpriteRecipe(SpriteShape.Coin, 96, 96, CoinColor) { Accent = Color.FromBytes(0xC8, 0x8A, 0x10) });
+    private static readonly Sprite CoinIcon = new(new SpriteRecipe(FixtureShapes.Badge, 96, 96, CoinColor) { Accent = Color.FromBytes(0xC8, 0x8A, 0x10) });
     private static readonly Color IconOutline = Color.FromBytes(0x10, 0x14, 0x1E);
-
-    /// <summary>Every icon shape, in the order the icon row shows them.</summary>
-    public static readonly SpriteShape[] IconShapes =
-    [
-        SpriteShape.Star, SpriteShape.Gem, SpriteShape.Coin, SpriteShape.EnergyBolt, SpriteShape.Heart, SpriteShape.Lock, SpriteShape.Skull,
-        SpriteShape.Sword, SpriteShape.Shield, SpriteShape.Arrow, SpriteShape.Chevron, SpriteShape.Plus, SpriteShape.Check,
-        SpriteShape.Circle, SpriteShape.Ring,
-    ];
-
-    private static readonly Color[] IconColors =
-    [
-        Color.FromBytes(0xFF, 0xE9, 0x00), Green, CoinColor, Color.FromBytes(0x4D, 0xC3, 0xFF), Red, Color.FromBytes(0xB0, 0xB8, 0xC8),
-        Color.FromBytes(0xEE, 0xEE, 0xE4), Color.FromBytes(0xC8, 0xD2, 0xE0), Color.FromBytes(0x3D, 0x7B, 0xFF), Color.White,
-        Gold, Green, Green, Color.FromBytes(0xFF, 0x8A, 0x3D), Color.FromBytes(0xA0, 0x6B, 0xFF),
-    ];
 
     private void BuildPanel(RectTransform canvas)
     {
@@ -61,10 +46,10 @@ public sealed partial class InterfaceFixture
         grid.Padding = new Edges(12f, 12f, 12f, 12f);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 8;
-        for (int i = 0; i < IconShapes.Length; i++)
+        foreach (var (name, shape, fill) in FixtureShapes.Row)
         {
-            var icon = Rect(IconShapes[i].ToString(), row, Vector2.Zero, Vector2.Zero, new Vector2(0.5f), Vector2.Zero, Vector2.One);
-            var recipe = new SpriteRecipe(IconShapes[i], 128, 128, IconColors[i]) { Outline = IconOutline, OutlineWidth = 6f };
+            var icon = Rect(name, row, Vector2.Zero, Vector2.Zero, new Vector2(0.5f), Vector2.Zero, Vector2.One);
+            var recipe = new SpriteRecipe(shape, 128, 128, fill) { Outline = IconOutline, OutlineWidth = 6f };
             AddImage(icon, new Sprite(recipe), Color.White).PreserveAspect = true;
             Icons.Add(icon);
         }

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Particles;
+using Engine.Rendering;
 using Raylib_cs;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Effects;
 
 public sealed partial class EffectsPainter
 {

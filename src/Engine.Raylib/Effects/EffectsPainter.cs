@@ -1,7 +1,11 @@
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Engine.Mathematics.Color;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Effects;
 
 /// <summary>
 /// Draws the scene's trails as ribbons and its particles as soft round billboards, inside each camera's

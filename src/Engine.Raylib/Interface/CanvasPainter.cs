@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

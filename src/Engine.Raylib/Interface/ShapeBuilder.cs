@@ -1,12 +1,14 @@
 using System.Numerics;
+using Engine.Mathematics;
 using Engine.UI;
+using Engine.UI.Shapes;
 
 namespace Engine.Raylib.Interface;
 
 /// <summary>
-/// Collects a sprite's coats in paint order. Body parts get the outline (drawn first, under everything);
-/// detail parts are painted over the body and get none. Icon parts are given in a unit square (origin
-/// bottom-left) that is fitted, centred, into the sprite.
+/// Collects a sprite's coats in paint order. Parts in the body ink get the outline (drawn first, under
+/// everything); parts in any other ink are painted over the body and get none. Figure parts are given in
+/// a unit square (origin bottom-left) that is fitted, centred, into the sprite.
 /// </summary>
 internal sealed class ShapeBuilder
 {
@@ -31,19 +33,17 @@ internal sealed class ShapeBuilder
     public float Unit { get; }
 
     /// <summary>A unit-square point in pixels.</summary>
-    public Vector2 P(float x, float y) => _origin + new Vector2(x, y) * Unit;
+    public Vector2 P(Vector2 point) => _origin + point * Unit;
 
     /// <summary>A unit-square length in pixels.</summary>
     public float L(float length) => length * Unit;
 
-    public void Body(ShapePrimitive shape) => _parts.Add((shape, Recipe.Fill, true));
-
-    public void Detail(ShapePrimitive shape, Color color) => _parts.Add((shape, color, false));
+    public void Add(ShapePrimitive shape, ShapeInk ink) => _parts.Add((shape, ink.ColorIn(Recipe), ink.Kind == ShapeInkKind.Body));
 
     /// <summary>Turns every part added so far about the unit square's centre.</summary>
     public void RotateAll(float degrees)
     {
-        var center = P(0.5f, 0.5f);
+        var center = P(new Vector2(0.5f, 0.5f));
         for (int i = 0; i < _parts.Count; i++)
             _parts[i] = _parts[i] with { Shape = new Rotated(_parts[i].Shape, center, degrees) };
     }

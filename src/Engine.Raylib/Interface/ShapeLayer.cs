@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.Raylib.Interface;
 
 /// <summary>One coat of paint: a region grown by <see cref="Grow"/> pixels (outlines) in one colour.</summary>

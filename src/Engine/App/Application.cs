@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// Application settings and facts the game reads and sets: frame rate, vsync, running in the

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Writes each line to standard output (or the given writer) as "[LEVEL] message".</summary>
 public sealed class ConsoleLogSink(TextWriter output) : ILogSink

@@ -1,7 +1,7 @@
 using System.Text;
 using Engine.Storage;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The identifier of this installation: 32 lowercase hex digits, made once and kept in the data folder

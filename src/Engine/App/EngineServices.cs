@@ -1,6 +1,11 @@
+using Engine.Audio;
+using Engine.Input;
+using Engine.Randomness;
+using Engine.Resources;
 using Engine.Storage;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The services one scene runs on. Hosts and tests build one, replacing the clocks, the input source
@@ -8,11 +13,16 @@ namespace Engine;
 /// </summary>
 public sealed class EngineServices
 {
+    /// <summary>Mixed into the run's seed for the sound's own random stream, so the sound's pitch and
+    /// volume variations never draw from (and so never change) the game's stream.</summary>
+    private const int AudioSeedSalt = 0x5EED_A0D1;
+
     /// <summary>Services on the given clocks, with the random source seeded by <paramref name="seed"/>.</summary>
     public EngineServices(IUptimeSource uptime, IWallClock wallClock, int seed = 0)
     {
         Time = new EngineTime(uptime, wallClock);
         Random = new RandomSource(seed);
+        Audio = new AudioMixer(Time, new RandomSource(seed ^ AudioSeedSalt), Log);
     }
 
     /// <summary>Services on simulated clocks, for tests and headless runs.</summary>
@@ -30,11 +40,15 @@ public sealed class EngineServices
     /// <summary>Built-in resources by path.</summary>
     public ResourceRegistry Resources { get; } = new();
 
-    /// <summary>The one seeded random source of the run.</summary>
+    /// <summary>The scene's seeded random source, seeded with the run's seed.</summary>
     public RandomSource Random { get; }
 
     /// <summary>The run's log; hosts add their sinks.</summary>
     public Log Log { get; } = new();
+
+    /// <summary>The run's sound. Silent until a host attaches an output (the window does); the loop
+    /// advances it at the end of every frame.</summary>
+    public AudioMixer Audio { get; }
 
     /// <summary>Application settings and facts.</summary>
     public Application Application { get; } = new();

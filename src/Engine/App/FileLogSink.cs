@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Engine.Storage;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// Appends each line to a file as "date time [LEVEL] message", written through at once so a crash loses
@@ -14,6 +15,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly StreamWriter _writer;
     private readonly IWallClock _clock;
 
+    /// <param name="path">The log file; lines are appended to what it already holds.</param>
+    /// <param name="clock">Stamps every line with its local date and time.</param>
     /// <param name="files">The file system; tests pass one that fails on purpose.</param>
     /// <exception cref="IOException">The file cannot be opened for writing.</exception>
     /// <exception cref="UnauthorizedAccessException">The file or its folder is not writable.</exception>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Where log lines go (the console, a file, a test's list).</summary>
 public interface ILogSink

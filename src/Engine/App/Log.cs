@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The engine's log: four levels, any number of sinks. A sink that cannot write never stops the caller.

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The short labels log lines carry.</summary>
 public static class LogLevelText

@@ -1,3 +1,4 @@
+using Engine.App;
 using Engine.Storage;
 
 namespace Engine.Hosting;

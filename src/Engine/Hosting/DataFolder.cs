@@ -1,3 +1,4 @@
+using Engine.App;
 using Engine.Storage;
 
 namespace Engine.Hosting;
@@ -37,17 +38,26 @@ public sealed partial class DataFolder : IDisposable
     public string? SaveFailure => _preferences.SaveFailure;
 
     /// <summary>
-    /// The folder to use when none is given: <c>$XDG_DATA_HOME/NAME</c>, or <c>~/.local/share/NAME</c>
-    /// when XDG_DATA_HOME is unset or not absolute (as the XDG base directory rules say).
+    /// The folder to use when none is given. Where the XDG rules apply: <c>$XDG_DATA_HOME/NAME</c>, or
+    /// <c>HOME/.local/share/NAME</c> when XDG_DATA_HOME is unset or not absolute, with HOME from the user
+    /// database when the variable is missing. Elsewhere: <c>NAME</c> in the system's local application-data
+    /// folder (<c>%LOCALAPPDATA%</c> on Windows, <c>~/Library/Application Support</c> on macOS).
     /// </summary>
-    /// <exception cref="InvalidOperationException">Neither XDG_DATA_HOME nor HOME is set.</exception>
-    public static string DefaultPath(string applicationName, Func<string, string?> environment)
+    /// <exception cref="InvalidOperationException">The system gives no folder to start from.</exception>
+    public static string DefaultPath(string applicationName, HostFolders host)
     {
-        string? dataHome = environment("XDG_DATA_HOME");
+        if (!host.FollowsXdg)
+        {
+            string? local = host.LocalApplicationData();
+            if (string.IsNullOrEmpty(local)) throw new InvalidOperationException("The system names no local application-data folder, so there is no default data folder.");
+            return System.IO.Path.Combine(local, applicationName);
+        }
+        string? dataHome = host.Environment("XDG_DATA_HOME");
         if (string.IsNullOrEmpty(dataHome) || !System.IO.Path.IsPathRooted(dataHome))
         {
-            string? home = environment("HOME");
-            if (string.IsNullOrEmpty(home)) throw new InvalidOperationException("Neither XDG_DATA_HOME nor HOME is set, so there is no default data folder.");
+            string? home = host.Environment("HOME");
+            if (string.IsNullOrEmpty(home)) home = host.UserDatabaseHome();
+            if (string.IsNullOrEmpty(home)) throw new InvalidOperationException("Neither XDG_DATA_HOME nor HOME is set and the user database gives no home folder, so there is no default data folder.");
             dataHome = System.IO.Path.Combine(home, ".local", "share");
         }
         return System.IO.Path.Combine(dataHome, applicationName);
@@ -73,6 +83,9 @@ public sealed partial class DataFolder : IDisposable
     /// <see cref="Application.DeviceId"/>. A folder that cannot be written is used all the same, with a
     /// warning that nothing will be saved; without the log file the log goes to its other sinks.
     /// </summary>
+    /// <param name="path">The folder; relative paths are taken from the working directory.</param>
+    /// <param name="applicationName">The NAME of the log and lock files, and how warnings name the program.</param>
+    /// <param name="services">The run's services; their log, preferences and application get the folder's parts.</param>
     /// <param name="files">The file system; tests pass one that fails on purpose.</param>
     /// <exception cref="IOException">The folder cannot be made (a file is in the way, say), or another process
     /// holds its lock.</exception>

@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Loop;
+using Engine.Timing;
+
 namespace Engine.Hosting;
 
 /// <summary>
@@ -14,6 +18,7 @@ public sealed class HeadlessHost
     private readonly SimulatedClock _clock;
 
     /// <param name="services">The run's services, on one simulated clock (<see cref="EngineServices.Simulated(SimulatedClock, int)"/>).</param>
+    /// <param name="frameStep">Seconds every frame advances the clocks by.</param>
     /// <exception cref="ArgumentException">The services run on real clocks.</exception>
     /// <exception cref="ArgumentOutOfRangeException"><paramref name="frameStep"/> is not a positive number.</exception>
     public HeadlessHost(EngineServices services, float frameStep = DefaultFrameStep)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 
 namespace Engine.Hosting;
 
@@ -11,7 +12,7 @@ namespace Engine.Hosting;
 /// 10  pointer move 300 400    # moves (held or not)
 /// 20  pointer up              # released where it is (or: pointer up X Y)
 /// 30  pointer tap 270 480     # down and up within the frame, as a quick tap
-/// 5   key W down              # key names as in Engine.Key, any case
+/// 5   key W down              # key names as in Engine.Input.Key, any case
 /// 50  key W up
 /// 55  key Escape tap          # down and up within the frame
 /// 60  touch 0 down 100 200    # finger 0 touches; it stays on the screen until its up
@@ -40,6 +41,7 @@ public sealed class InputScript : IInputSource
     /// <summary>The parsed events in frame order.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
 
+    /// <param name="text">The script, one event a line (see the type).</param>
     /// <param name="source">Names the script in error messages (its file name, say).</param>
     /// <exception cref="InputScriptException">The text is not a playable script; the message names the line.</exception>
     public static InputScript Parse(string text, string source = "input script") =>

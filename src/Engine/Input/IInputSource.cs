@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Fills the snapshot at the start of each frame (the window's devices, a script, a test).</summary>
 public interface IInputSource

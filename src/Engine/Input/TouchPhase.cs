@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Where a finger is in its life on the screen during one frame.</summary>
 public enum TouchPhase

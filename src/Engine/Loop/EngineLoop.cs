@@ -1,10 +1,14 @@
-namespace Engine;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.Timing;
+
+namespace Engine.Loop;
 
 /// <summary>
 /// Runs frames. Each <see cref="Step"/>: input snapshot → time advance → fixed steps (50 per second,
 /// accumulated) → Start of new behaviours → pointer events → Update → routines and delayed calls →
-/// tweens → animators, particles, trails → LateUpdate → render → deferred destroys (and a requested
-/// scene reload).
+/// tweens → animators, particles, trails → LateUpdate → render → sound (the frame's real time of it is
+/// played, with the starts asked for during the frame) → deferred destroys (and a requested scene reload).
 /// </summary>
 public sealed class EngineLoop(Scene scene, IInputSource? input = null)
 {
@@ -24,8 +28,23 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
     public int LastFixedSteps { get; private set; }
 
     /// <summary>Runs one frame of <paramref name="unscaledDeltaTime"/> real seconds (clamped to [0, <see
-    /// cref="MaximumDeltaTime"/>]), in the order above.</summary>
+    /// cref="MaximumDeltaTime"/>]), in the order above, inside the scene's <see cref="Scene.FrameScope"/>.</summary>
     public void Step(float unscaledDeltaTime)
+    {
+        // The scope of the frame's start is left, also when a reload sets another.
+        var scope = Scene.FrameScope;
+        scope?.Enter();
+        try
+        {
+            RunFrame(unscaledDeltaTime);
+        }
+        finally
+        {
+            scope?.Exit();
+        }
+    }
+
+    private void RunFrame(float unscaledDeltaTime)
     {
         var time = Scene.Time;
         float dt = Math.Clamp(unscaledDeltaTime, 0f, MaximumDeltaTime);
@@ -45,6 +64,7 @@ public sealed class EngineLoop(Scene scene, IInputSource? input = null)
         Scene.RunLateUpdate();
         Scene.RunSystems(FramePhase.PreRender);
         Scene.RunSystems(FramePhase.Render);
+        Scene.Audio.Advance(dt);
         Scene.Application.ClearScreenshotRequest();
         Scene.FlushDestroys();
         Scene.ReloadIfRequested();

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Loop;
 
 /// <summary>The points of a frame where engine systems run, in frame order.</summary>
 public enum FramePhase

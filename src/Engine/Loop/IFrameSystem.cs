@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Scenes;
+
+namespace Engine.Loop;
 
 /// <summary>An engine system that runs once per frame at its phase (tweens, events, effects, rendering).</summary>
 public interface IFrameSystem

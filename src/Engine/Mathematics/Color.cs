@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Mathematics;
 
 /// <summary>
 /// A colour with red, green, blue and alpha channels in [0, 1] (values outside are kept; renderers clamp).

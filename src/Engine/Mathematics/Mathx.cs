@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Mathematics;
 
 /// <summary>Scalar and vector helpers that System.Numerics lacks.</summary>
 public static class Mathx

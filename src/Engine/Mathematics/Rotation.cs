@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Mathematics;
 
 /// <summary>
 /// Rotations in the engine's conventions: left-handed, +Y up, +Z forward; Euler angles in degrees

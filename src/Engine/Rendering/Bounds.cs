@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Scenes;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>An axis-aligned box: a centre and half-sizes (extents), in whatever space its user says.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Extents)

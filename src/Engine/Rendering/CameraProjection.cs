@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Mathematics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A perspective camera frozen at one placement and image size, with every conversion between world,
@@ -13,7 +14,13 @@ public readonly struct CameraProjection
 {
     private readonly float _tanHalfFov;
 
-    /// <param name="fieldOfView">Vertical field of view in degrees.</param>
+    /// <param name="position">The camera's world position.</param>
+    /// <param name="rotation">The camera's world rotation; normalised here.</param>
+    /// <param name="fieldOfView">Vertical field of view in degrees, clamped to [0.001, 179].</param>
+    /// <param name="nearClip">Distance of the near plane along the forward; at least 1e-5.</param>
+    /// <param name="farClip">Distance of the far plane; kept beyond the near plane.</param>
+    /// <param name="pixelWidth">Image width in pixels; at least 1.</param>
+    /// <param name="pixelHeight">Image height in pixels; at least 1.</param>
     public CameraProjection(Vector3 position, Quaternion rotation, float fieldOfView, float nearClip, float farClip, int pixelWidth, int pixelHeight)
     {
         Position = position;

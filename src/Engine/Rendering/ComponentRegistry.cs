@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// The enabled components of one kind in a scene, kept by the components themselves (they add

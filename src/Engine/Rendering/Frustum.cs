@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// The six planes bounding what a camera sees, normals pointing inward, taken from a row-vector

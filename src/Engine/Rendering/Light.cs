@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// A directional light shining along its object's forward, like the sun: same strength everywhere.

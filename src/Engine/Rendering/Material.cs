@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// How a surface looks: a colour multiplied into the mesh's vertex colours (alpha below 1 draws it

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Mathematics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>One piece of a compound mesh: a mesh placed by a local matrix and tinted.</summary>
 public readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Transform, Color Color)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Procedural low-poly shapes, flat-shaded (one normal per face). The unit shapes are made once and

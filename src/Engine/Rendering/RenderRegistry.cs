@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// What a scene draws: its enabled cameras, lights and renderers, plus scene-wide lighting. The window
@@ -18,9 +20,13 @@ public sealed class RenderRegistry
     /// <summary>Light that reaches every surface regardless of direction.</summary>
     public Color AmbientColor { get; set; } = new(0.35f, 0.38f, 0.45f);
 
-    /// <summary>Frames drawn so far; the backend counts them, renderers compare against it for
-    /// <see cref="Renderer.IsVisible"/>.</summary>
-    public int RenderedFrames { get; internal set; }
+    /// <summary>Frames drawn so far; the backend counts them with <see cref="CountRenderedFrame"/>, renderers
+    /// compare against it for <see cref="Renderer.IsVisible"/>.</summary>
+    public int RenderedFrames { get; private set; }
+
+    /// <summary>Counts one more drawn frame; the backend calls it once as it starts drawing a frame, before any
+    /// camera's pass. Headless, nothing calls it and no renderer is ever visible.</summary>
+    public void CountRenderedFrame() => RenderedFrames++;
 
     /// <summary>
     /// The camera game code means by "the camera": the enabled camera marked <see cref="Camera.IsMain"/>;

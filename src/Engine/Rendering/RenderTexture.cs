@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// An off-screen image a camera draws into and an interface image shows. Only the description lives

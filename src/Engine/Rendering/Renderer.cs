@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Scenes;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// Draws a <see cref="Mesh"/> with a <see cref="Material"/> at its object's placement. Enabled renderers
@@ -7,7 +9,7 @@ namespace Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    internal int VisibleFrame;
+    private int _visibleFrame;
 
     /// <summary>The shape drawn; null draws nothing. Meshes are shared: the backend uploads each once.</summary>
     public Mesh? Mesh { get; set; }
@@ -19,7 +21,14 @@ public abstract class Renderer : Behaviour
     public Bounds WorldBounds => Mesh == null ? new Bounds(Transform.Position, default) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
 
     /// <summary>True when some camera drew this renderer in the last drawn frame (always false headless).</summary>
-    public bool IsVisible => VisibleFrame != 0 && VisibleFrame == Scene.Rendering.RenderedFrames;
+    public bool IsVisible => _visibleFrame != 0 && _visibleFrame == Scene.Rendering.RenderedFrames;
+
+    /// <summary>
+    /// The backend's note that a camera drew this renderer in the frame being drawn, <paramref name="renderedFrame"/>
+    /// (the value of <see cref="RenderRegistry.RenderedFrames"/> for that frame). Called for each renderer that
+    /// passes a camera's culling; <see cref="IsVisible"/> reads it until the next frame is counted.
+    /// </summary>
+    public void MarkVisible(int renderedFrame) => _visibleFrame = renderedFrame;
 
     private protected sealed override void OnEnableCore() => Scene.Rendering.Renderers.Add(this);
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Resources;
 
 /// <summary>
 /// The built-in resources by path: templates, data assets and text files. Paths are registered once

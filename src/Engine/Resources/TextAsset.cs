@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Resources;
 
 /// <summary>A text file among the built-in resources.</summary>
 public sealed class TextAsset(string text)

@@ -1,6 +1,7 @@
 using System.Collections;
+using Engine.Scenes;
 
-namespace Engine;
+namespace Engine.Scheduling;
 
 /// <summary>A running routine, as returned by <see cref="Behaviour.StartCoroutine"/>; yield it to wait for its end.</summary>
 public sealed class Coroutine

@@ -1,6 +1,8 @@
 using System.Collections;
+using Engine.Scenes;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.Scheduling;
 
 /// <summary>
 /// Runs routines and delayed calls for behaviours, once per frame after Update. Everything a behaviour

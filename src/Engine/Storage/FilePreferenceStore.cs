@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Timing;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -19,6 +22,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     private readonly IFileOperations _files;
 
     /// <param name="path">The preference file; its folder is created on the first save if missing.</param>
+    /// <param name="log">Where unreadable files and failed saves are reported.</param>
     /// <param name="clock">Dates the name of a file moved aside.</param>
     /// <param name="files">The file system; tests pass one that fails on purpose.</param>
     public FilePreferenceStore(string path, Log log, IWallClock clock, IFileOperations? files = null)

@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Engine.Tweening;
 
 /// <summary>Tween shortcuts for components.</summary>

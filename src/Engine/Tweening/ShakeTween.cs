@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Engine.Scenes;
 
 namespace Engine.Tweening;
 

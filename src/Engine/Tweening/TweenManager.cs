@@ -1,3 +1,7 @@
+using Engine.Loop;
+using Engine.Randomness;
+using Engine.Scenes;
+
 namespace Engine.Tweening;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Engine.Loop;
+using Engine.Scenes;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -26,6 +29,14 @@ public sealed partial class EventSystem : IFrameSystem
     /// <summary>Pointer events run after Start and before Update.</summary>
     public FramePhase Phase => FramePhase.PointerEvents;
 
+    /// <summary>
+    /// Raised when a control acts on the user's click: a button clicks (before its own <see
+    /// cref="Button.Click"/>), a toggle flips (after its own <see cref="Toggle.ValueChanged"/>). A click that
+    /// a control ignores (not interactable, a toggle its group keeps on) raises nothing. For the feedback
+    /// every control shares, such as a press sound; whoever subscribes unsubscribes when done.
+    /// </summary>
+    public event Action<Selectable>? ControlActivated;
+
     /// <summary>Distance in screen pixels a pressed pointer moves before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
 
@@ -49,6 +60,8 @@ public sealed partial class EventSystem : IFrameSystem
         scene.AddSystem(system);
         return system;
     }
+
+    internal void ReportActivated(Selectable control) => ControlActivated?.Invoke(control);
 
     /// <summary>Brings the layout up to date, then lets the input module read this frame's input and dispatch,
     /// then the focus act on the keys and buttons.</summary>

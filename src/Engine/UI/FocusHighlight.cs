@@ -1,3 +1,6 @@
+using Engine.Mathematics;
+using Engine.Scenes;
+
 namespace Engine.UI;
 
 /// <summary>Draws the focus highlight around a control: the navigator's sprite 9-sliced over the control's

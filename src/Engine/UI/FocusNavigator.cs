@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.UI;
 

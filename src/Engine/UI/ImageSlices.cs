@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.UI;
 
 /// <summary>Splits a 9-sliced image into its corner, edge and centre quads.</summary>

@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class NavigationBindings
     private readonly Key[][] _keys = new Key[CommandCount][];
     private readonly GamepadButton[][] _buttons = new GamepadButton[CommandCount][];
 
+    /// <summary>The usual keys and buttons (see the type).</summary>
     public NavigationBindings()
     {
         SetKeys(NavigationCommand.Up, Key.Up);

@@ -1,3 +1,6 @@
+using Engine.Mathematics;
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>Shows a render texture (a live camera picture) over its rectangle; without one, a plain rectangle.</summary>

@@ -1,3 +1,6 @@
+using Engine.Mathematics;
+using Engine.Scenes;
+
 namespace Engine.UI;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Mathematics;
 
 namespace Engine.UI;
 
@@ -6,7 +7,7 @@ namespace Engine.UI;
 /// A bar with a handle: <see cref="Value"/> in [0, 1] places the handle along the bar, <see cref="Size"/> is
 /// the handle's share of the bar's length. Dragging the handle (or the bar) changes the value. The handle is
 /// placed through its anchors, so it should fill its parent's cross direction. Subclasses may replace the
-/// press handling (<see cref="OnPointerDown"/>).
+/// press handling (<see cref="Selectable.OnPointerDown(PointerEventData)"/>).
 /// </summary>
 public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
 {

@@ -26,7 +26,7 @@ public sealed class Sprite(SpriteRecipe recipe, Edges border = default)
     /// edge, for panels, buttons and bars of any length.</summary>
     public static Sprite Sliced(SpriteRecipe recipe)
     {
-        float radius = recipe.Shape == SpriteShape.Bar ? Math.Min(recipe.Width, recipe.Height) * 0.5f - recipe.OutlineWidth : recipe.Radius;
+        float radius = recipe.Shape.Kind == SpriteShapeKind.Bar ? Math.Min(recipe.Width, recipe.Height) * 0.5f - recipe.OutlineWidth : recipe.Radius;
         float corner = MathF.Ceiling(radius + recipe.OutlineWidth);
         return new Sprite(recipe, new Edges(corner, corner, corner, MathF.Ceiling(corner + recipe.BottomEdge)));
     }

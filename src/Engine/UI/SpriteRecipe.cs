@@ -1,9 +1,11 @@
+using Engine.Mathematics;
+
 namespace Engine.UI;
 
 /// <summary>
 /// How to paint a sprite: a shape at a size in pixels (the size it has at a canvas scale of 1) and its
 /// colours. Recipes are values: equal recipes share one texture, which the backend rasterises once.
-/// <see cref="Accent"/> colours the details of a shape (a coin's mark, a gem's facet, a skull's eyes, the
+/// <see cref="Accent"/> colours the parts a shape paints in the accent ink (a figure's details, the
 /// darker bottom edge of a button).
 /// </summary>
 public sealed record SpriteRecipe(SpriteShape Shape, int Width, int Height, Color Fill)
@@ -17,18 +19,12 @@ public sealed record SpriteRecipe(SpriteShape Shape, int Width, int Height, Colo
     /// <summary>Outline width in pixels; 0 draws none.</summary>
     public float OutlineWidth { get; init; }
 
-    /// <summary>Corner radius of <see cref="SpriteShape.RoundedRect"/>.</summary>
+    /// <summary>Corner radius in pixels of <see cref="SpriteShape.RoundedRect"/>.</summary>
     public float Radius { get; init; }
 
-    /// <summary>Stroke width of rings, checks, chevrons and arrows.</summary>
+    /// <summary>Width in pixels of a figure's strokes and ring bands; 0 keeps the widths the figure gives.</summary>
     public float Thickness { get; init; }
 
     /// <summary>Height of the accent band along the bottom of a rounded rectangle (a button's edge); 0: none.</summary>
     public float BottomEdge { get; init; }
-
-    /// <summary>Points of a star.</summary>
-    public int Points { get; init; } = 5;
-
-    /// <summary>The pieces of a <see cref="SpriteShape.Parts"/> picture, painted in order.</summary>
-    public IReadOnlyList<SpritePart> Parts { get; init; } = [];
 }

@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.UI;
 
 /// <summary>A run of text in one colour, or one icon, on a laid-out line; <see cref="X"/> from the line's start.</summary>

@@ -50,10 +50,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Changes the state without raising <see cref="ValueChanged"/> (the group still keeps its rule).</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
-    /// <summary>Flips the state when enabled and interactable.</summary>
+    /// <summary>Flips the state when enabled and interactable; a real change is then told to the event
+    /// system (<see cref="EventSystem.ControlActivated"/>).</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsActiveAndEnabled && IsInteractable()) IsOn = !_isOn;
+        if (!IsActiveAndEnabled || !IsInteractable()) return;
+        bool was = _isOn;
+        IsOn = !_isOn;
+        if (_isOn != was) EventSystem.Of(Scene).ReportActivated(this);
     }
 
     private void Set(bool value, bool notify)

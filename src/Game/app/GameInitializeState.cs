@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Config;
 using Game.Domain;
 using Game.Managers;
@@ -8,7 +9,7 @@ namespace Game.States;
 
 /// <summary>
 /// Loads the saved model, credits the energy restored while the game was closed, starts the purchase,
-/// advertisement and vibration services, and sends the player on: to a battle on the very first launch,
+/// advertisement, vibration and sound services, and sends the player on: to a battle on the very first launch,
 /// to the menu on every later one.
 /// </summary>
 public sealed class GameInitializeState : GameState
@@ -18,6 +19,7 @@ public sealed class GameInitializeState : GameState
     [Inject] private AdsManager _adsManager = null!;
     [Inject] private VibrationManager _vibrationManager = null!;
     [Inject] private GameConfig _config = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private GameModel? _model;
 
     public override void Initialize()
@@ -27,6 +29,7 @@ public sealed class GameInitializeState : GameState
         _IAPManager.Initialize(_config);
         _adsManager.Initialize(model.IsNoAds, _config);
         _vibrationManager.Initialize(model.IsVibration);
+        _soundManager.Initialize(_config);
 
         if (PlayerPrefs.GetInt(GameConstants.LoginToTheGameKey) != 0)
         {

@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Game.Player;
@@ -17,6 +18,7 @@ public sealed class GameMenuState : GameState
     [Inject] private GameConfig _config = null!;
     [Inject] private Context _context = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     private MenuManager _menuManager = null!;
 
@@ -41,6 +43,7 @@ public sealed class GameMenuState : GameState
         _gameView.MenuLight.SetActive(true);
         _gameView.LevelLight.SetActive(false);
         _gameView.BarsHolder.GameObject.SetActive(false);
+        _soundManager.PlayMenuMusic();
     }
 
     public override void Dispose()

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ability;
 using Game.Collectible;
 using Game.Core;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Mathematics;
+using Game.Audio;
 using Game.Config;
 using Game.Core;
 using Game.Level;
@@ -13,8 +14,8 @@ namespace Game.States;
 
 /// <summary>
 /// A battle: assembles the registry, the level driver and the level's scene, installs them for the
-/// battle's length, builds the player, points the camera at it, creates the battle modules, opens the
-/// in-battle screen and hands control to the joystick. Leaving the state takes it all down again.
+/// battle's length, builds the player, points the camera at it, creates the battle modules, starts the
+/// battle's music, opens the in-battle screen and hands control to the joystick. Leaving the state takes it all down again.
 /// </summary>
 public sealed partial class GamePlayState : GameState
 {
@@ -34,6 +35,7 @@ public sealed partial class GamePlayState : GameState
     private LevelManager _levelManager = null!;
     private LevelView _levelView = null!;
     private readonly List<Module> _levelModules = [];
+    private readonly BattleSounds _battleSounds = new();
     private float _showHudTime;
     private bool _isWin;
 
@@ -62,6 +64,8 @@ public sealed partial class GamePlayState : GameState
         camera.SetEnable(true);
 
         InitLevelModules();
+        _injector.Inject(_battleSounds);
+        _battleSounds.Initialize();
         _hudManager.ShowAdditional<GamePlayHudMediator>();
         _gameView.Joystick.SetEnable(true);
         _gameView.MenuLight.SetActive(false);
@@ -76,6 +80,7 @@ public sealed partial class GamePlayState : GameState
         _levelManager.ON_LEVEL_END -= OnLevelEnd;
         _gameView.Joystick.ON_FIRST_TOUCH -= OnFirstTouch;
         _timer.TICK -= OnTickDelayShowHud;
+        _battleSounds.Dispose();
         StopHoldingUnderAdBreaks();
         _hudManager.HideAdditional<GamePlayHudMediator>();
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Scenes;
+using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Game.States;
@@ -21,6 +22,7 @@ public sealed partial class GameStartBehaviour : Behaviour
     private const int FrameRate = 60;
 
     private Timer? _timer;
+    private SoundManager? _sounds;
 
     /// <summary>The root context, set as the last step of start-up. Code running inside the first state
     /// switch receives the context by injection instead.</summary>
@@ -30,6 +32,8 @@ public sealed partial class GameStartBehaviour : Behaviour
     /// says why once and stops the run as a failure; there is nothing to recover.</summary>
     protected override void Awake()
     {
+        // A scene built without the authored builder gets its game services here.
+        using var entered = GameServices.Of(Scene).Enter();
         try
         {
             StartUp();
@@ -48,10 +52,15 @@ public sealed partial class GameStartBehaviour : Behaviour
 
     protected override void FixedUpdate() => _timer!.RunFixedStep();
 
+    /// <summary>The sound holds on to what outlives the start object (the mixer's music, the interface's
+    /// event system, the advertising networks); a scene reload must let go of it.</summary>
+    protected override void OnDestroy() => _sounds?.Dispose();
+
     /// <summary>Tears the running system down and builds it again, with a new clock; handlers on the old
     /// clock are not carried over.</summary>
     public void Reload()
     {
+        using var entered = GameServices.Of(Scene).Enter();
         var context = Context ?? throw new InvalidOperationException("The game has not started.");
         context.Get<GameStateManager>().Dispose();
         context.Dispose();
@@ -60,8 +69,8 @@ public sealed partial class GameStartBehaviour : Behaviour
 
     private void StartUp()
     {
-        BindPlatform();
         var timer = _timer = new Timer(Scene.Time);
+        var sounds = _sounds = new SoundManager(Scene);
 
         var application = Scene.Application;
         application.TargetFrameRate = FrameRate;
@@ -81,7 +90,8 @@ public sealed partial class GameStartBehaviour : Behaviour
             new ResourcesManager(),
             new AdsManager(),
             new iOSAuthorizationTrackingManager(),
-            new IAPManager());
+            new IAPManager(),
+            sounds);
         context.Install([.. GameObject.Components]);
         context.Install(timer);
         context.ApplyInstall();

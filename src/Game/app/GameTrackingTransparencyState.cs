@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Managers;
 using Game.UI;
 using Game.UI.Hud;
@@ -7,7 +6,7 @@ using Injection;
 namespace Game.States;
 
 /// <summary>
-/// The first state: loads and installs the configuration, shows the splash without its bar and moves on
+/// The first state: installs the game's configuration, shows the splash without its bar and moves on
 /// to <see cref="GameInitializeState"/> at once. A desktop asks for no tracking consent, so nothing waits
 /// for an answer.
 /// </summary>
@@ -23,8 +22,7 @@ public sealed class GameTrackingTransparencyState : GameState
 
     public override void Initialize()
     {
-        var config = GameConfig.Load();
-        _context.Install(config);
+        _context.Install(GameServices.Current.Config);
         _context.ApplyInstall();
         _hudManager.ShowAdditional<SplashScreenHudMediator>(false);
         Continue();

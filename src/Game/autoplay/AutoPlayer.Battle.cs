@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Game.Collectible;
 using Game.Config;
 using Game.Managers;
@@ -25,6 +25,8 @@ public sealed partial class AutoPlayer
     /// <summary>Where the joystick's base went down: the finger's first step past the drag threshold.</summary>
     private Vector2? _dragBase;
     private float _wanderAngle;
+    private float _nextLook;
+    private Vector2 _heading;
 
     private void Steer(Context context)
     {
@@ -49,8 +51,51 @@ public sealed partial class AutoPlayer
         CollectShots(gameManager);
 
         _wanderAngle += WanderRate * Scene.Time.DeltaTime;
-        var direction = Steering.Direction(player, _enemies, boss, _pickups, _shots, _wanderAngle);
-        Push(direction);
+        // Between two looks the joystick stays as it was: the slower the player, the older its picture.
+        if (Scene.Time.UnscaledTime >= _nextLook)
+        {
+            _nextLook = Scene.Time.UnscaledTime + _style.ReactionTime;
+            _heading = Steering.Direction(player, _enemies, boss, _pickups, _shots, _wanderAngle, _style.Steering);
+            if (_style.Wobble > 0f && _heading != Vector2.Zero) _heading = Turned(_heading, _random.Range(-_style.Wobble, _style.Wobble));
+        }
+        Push(_heading);
+    }
+
+    /// <summary>The offers of the skill choice on screen: the milestone reached is the one after the choices
+    /// already opened in this battle, the last one repeating.</summary>
+    private List<Offer> CurrentOffers(Context context, int slots)
+    {
+        var level = context.Get<LevelManager>().Model;
+        var config = context.Get<GameConfig>().LevelConfigs[level.Level];
+        if (config.SkillsInfos.Count == 0) return [];
+        int milestone = Math.Min(_recorder.Record.LevelUps.Count - 1, config.SkillsInfos.Count - 1);
+        return Offer.Of(config.SkillsInfos[Math.Max(milestone, 0)], slots);
+    }
+
+    /// <summary>What the player carries now, for weighing the offers.</summary>
+    private Loadout Loadout(Context context)
+    {
+        var gameManager = context.Get<GameManager>();
+        var levelManager = context.Get<LevelManager>();
+        var weapons = new Dictionary<int, (BulletControllerType, float, int)>();
+        foreach (var (weapon, carrier) in levelManager.WeaponsMap)
+        {
+            if (!ReferenceEquals(carrier, gameManager.Player)) continue;
+            var model = weapon.Model;
+            weapons[model.Index] = (model.BulletType, OfferChoice.Attack(model.BulletType, model.Damage, model.FireRateNominal, model.BulletLifeTime), model.Count);
+        }
+        var abilities = new Dictionary<AbilityType, int>();
+        foreach (var ability in levelManager.Abilities) abilities[ability.Model.Type] = ability.Model.Count;
+        var player = gameManager.Player?.Model;
+        float health = player == null || player.HealthNominal <= 0f ? 1f : player.GetAttribute(UnitAttributeType.Health) / player.HealthNominal;
+        CollectPickups();
+        return new Loadout { Weapons = weapons, Abilities = abilities, Health = health, PickupsLying = _pickups.Count };
+    }
+
+    private static Vector2 Turned(Vector2 direction, float radians)
+    {
+        float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+        return new Vector2(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos);
     }
 
     /// <summary>Every pickup lying in the world, from the pools of the scene root.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Randomness;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads.Networks;
 using Game.Config;
@@ -14,16 +15,21 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// A built-in player that plays through the real input path: synthesized drags on the joystick steer
-/// the character and synthesized taps press the buttons on screen. It closes advertisements, picks a
-/// skill at every milestone, resumes a pause it did not ask for, confirms the result screen and, in the
-/// menu, starts the next battle whenever the energy allows. Each screen gets a moment on screen before
-/// the tap, as a person would take.
+/// the character and synthesized taps press the buttons on screen. It closes advertisements, weighs the
+/// offers of every milestone, resumes a pause it did not ask for, confirms the result screen and, in the
+/// menu, equips and upgrades its gear, trades in the shop when it pays and starts the next battle
+/// whenever the energy allows. Each screen gets a moment on screen before the tap, as a person would
+/// take; how long, and how well it plays, is its <see cref="Skill"/>.
 /// </summary>
 public sealed partial class AutoPlayer : Behaviour
 {
-    /// <summary>Seconds a screen shows before the player taps it.</summary>
+    /// <summary>Seconds a screen shows before a steady player taps it.</summary>
     public const float ReadingTime = 0.6f;
 
+    private PlayerSkill _skill = PlayerSkill.Steady;
+    private PlayStyle _style = PlayStyle.Of(PlayerSkill.Steady);
+    private RandomSource _random = new();
+    private readonly BattleRecorder _recorder = new();
     private OverrideInputModule _input = null!;
     private GameStartBehaviour? _start;
     private GameView? _gameView;
@@ -37,7 +43,23 @@ public sealed partial class AutoPlayer : Behaviour
     /// <summary>Result screens confirmed so far.</summary>
     public int ResultsConfirmed { get; private set; }
 
-    protected override void Awake() => _input = OverrideInputModule.Of(EventSystem.Of(Scene));
+    /// <summary>How well it plays; its own random choices follow the run's seed.</summary>
+    public PlayerSkill Skill
+    {
+        get => _skill;
+        set
+        {
+            _skill = value;
+            _style = PlayStyle.Of(value);
+        }
+    }
+
+    protected override void Awake()
+    {
+        _input = OverrideInputModule.Of(EventSystem.Of(Scene));
+        // A source of its own: the player's whims must not shift the game's random sequence.
+        _random = new RandomSource(Scene.Random.Seed ^ 0x5EED);
+    }
 
     protected override void Update()
     {
@@ -64,7 +86,11 @@ public sealed partial class AutoPlayer : Behaviour
             return;
         }
 
-        if (Shown<SkillSelectionHudView>() is { } skills) PickSkill(skills);
+        var gameManager = context.Get<GameManager>();
+        var levelManager = context.Get<LevelManager>();
+        _recorder.Observe(levelManager, gameManager, Scene.Time.DeltaTime, _skill.Name());
+
+        if (Shown<SkillSelectionHudView>() is { } skills) PickSkill(skills, context);
         else if (Shown<VictoryHudView>() is { } victory) Confirm(victory, context);
         else if (Shown<DefeatHudView>() is { } defeat) Confirm(defeat, context);
         else if (Shown<LeaveGameplayHudView>() is { } leave) Answer(leave, leave.ContinueButton);
@@ -79,16 +105,24 @@ public sealed partial class AutoPlayer : Behaviour
         return null;
     }
 
-    /// <summary>Tries the offers in turn: a slot that reacts to nothing leaves the screen open for the next try.</summary>
-    private void PickSkill(SkillSelectionHudView view)
+    /// <summary>Takes the offer the policy likes best; a slot that reacts to nothing leaves the screen open,
+    /// and the next try takes the next offer.</summary>
+    private void PickSkill(SkillSelectionHudView view, Context context)
     {
         Release();
+        if (!ReferenceEquals(view, _screen)) _recorder.LevelUp();
         if (!Waited(view)) return;
         var slots = view.Slots;
-        Tap(slots[_attempt % slots.Count].Button);
+        var offers = CurrentOffers(context, slots.Count);
+        int choice = _attempt == 0 && offers.Count > 0
+            ? (_style.WeighsOffers ? OfferChoice.Best(offers, Loadout(context)) : _random.Range(0, offers.Count))
+            : _attempt % slots.Count;
+        Tap(slots[choice].Button);
         _attempt++;
-        _screenSince = Scene.Time.UnscaledTime - ReadingTime / 2f;
-        if (!view.GameObject.ActiveInHierarchy) SkillsPicked++;
+        _screenSince = Scene.Time.UnscaledTime - _style.ReadingTime / 2f;
+        if (view.GameObject.ActiveInHierarchy) return;
+        SkillsPicked++;
+        if (choice < offers.Count) _recorder.Picked(offers[choice].Label);
     }
 
     /// <summary>Logs how the battle went, for the lab and for comparing runs, then taps confirm.</summary>
@@ -100,6 +134,7 @@ public sealed partial class AutoPlayer : Behaviour
         float health = context.Get<GameManager>().Player?.Model.GetAttribute(UnitAttributeType.Health) ?? 0f;
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Autoplay's battle: {0} s, {1} kills, {2} cash, {3} green gems, {4} health left, {5} skills picked",
             level.Elapsed, level.EnemiesKilled, level.Cash, level.GemsGreen, health, SkillsPicked));
+        Log.Info(_recorder.Finish(context.Get<LevelManager>(), context.Get<GameManager>(), view is VictoryHudView, Scene.Time.UnscaledTime));
         Log.Info($"Autoplay confirms the {(view is VictoryHudView ? "victory" : "defeat")} screen");
         Tap(view.ConfirmButton);
         if (!view.GameObject.ActiveInHierarchy) ResultsConfirmed++;
@@ -121,7 +156,7 @@ public sealed partial class AutoPlayer : Behaviour
             _screenSince = now;
             _attempt = 0;
         }
-        return now - _screenSince >= ReadingTime;
+        return now - _screenSince >= _style.ReadingTime;
     }
 
     private void Tap(Button button)

@@ -26,40 +26,46 @@ public static class Steering
     /// <see cref="DodgeWidth"/>, are stepped out of.</summary>
     public const float DodgeDistance = 8f, DodgeWidth = 1.5f;
 
+    /// <summary>A boss further than this beyond <see cref="SteeringStyle.BossFar"/> is left to come: the player
+    /// goes on with the crowd and the pickups until it does.</summary>
+    public const float BossNotice = 5f;
+
     /// <summary>While the boss is kept at bay, pickups this close are still worth a step.</summary>
     public const float PickupReachNearBoss = 6f;
 
     private const float CrowdRadius = 2f;
-    private const float CrowdPenalty = 1.5f;
-    private const float FleeWeight = 2f;
+    /// <summary>What one enemy near a pickup adds to its cost, in units of distance.</summary>
+    public const float CrowdPenalty = 1.5f;
 
     /// <summary>A unit direction for the joystick, or zero to stand still. <paramref name="shots"/> are the enemy
     /// projectiles flying straight, with their unit directions.</summary>
     public static Vector2 Direction(Vector2 player, IReadOnlyList<Vector2> enemies, Vector2? boss, IReadOnlyList<Vector2> pickups,
-        IReadOnlyList<(Vector2 Position, Vector2 Direction)> shots, float wanderAngle)
+        IReadOnlyList<(Vector2 Position, Vector2 Direction)> shots, float wanderAngle, SteeringStyle? style = null)
     {
+        style ??= SteeringStyle.Steady;
         var flee = Vector2.Zero;
         // Index loops: a foreach over the list interfaces would box an enumerator on every frame.
-        for (int i = 0; i < enemies.Count; i++) flee += Push(player, enemies[i], DangerRadius);
-        for (int i = 0; i < shots.Count; i++) flee += Dodge(player, shots[i].Position, shots[i].Direction);
+        for (int i = 0; i < enemies.Count; i++) flee += Push(player, enemies[i], style.DangerRadius);
+        if (style.Dodges)
+            for (int i = 0; i < shots.Count; i++) flee += Dodge(player, shots[i].Position, shots[i].Direction);
 
         Vector2 goal;
-        if (boss is { } bossPosition)
+        if (boss is { } bossPosition && Vector2.Distance(player, bossPosition) <= style.BossFar + BossNotice)
         {
-            goal = Keep(player, bossPosition, BossNear, BossFar);
-            if (BestPickup(player, enemies, pickups) is { } near && Vector2.Distance(player, near) <= PickupReachNearBoss)
+            goal = Keep(player, bossPosition, style.BossNear, style.BossFar);
+            if (BestPickup(player, enemies, pickups, style.CrowdPenalty) is { } near && Vector2.Distance(player, near) <= PickupReachNearBoss)
                 goal += 0.5f * Normalized(near - player);
-            flee += Push(player, bossPosition, BossNear);
+            flee += Push(player, bossPosition, style.BossNear);
         }
-        else if (BestPickup(player, enemies, pickups) is { } pickup) goal = Normalized(pickup - player);
-        else if (Nearest(player, enemies) is { } prey) goal = Keep(player, prey, DangerRadius, HuntRange);
+        else if (BestPickup(player, enemies, pickups, style.CrowdPenalty) is { } pickup) goal = Normalized(pickup - player);
+        else if (Nearest(player, enemies) is { } prey) goal = Keep(player, prey, style.DangerRadius, HuntRange);
         else goal = new Vector2(MathF.Cos(wanderAngle), MathF.Sin(wanderAngle));
 
-        return Normalized(goal + FleeWeight * flee);
+        return Normalized(goal + style.FleeWeight * flee);
     }
 
     /// <summary>The pickup with the lowest cost: its distance plus a penalty per enemy crowding it; none beyond reach.</summary>
-    public static Vector2? BestPickup(Vector2 player, IReadOnlyList<Vector2> enemies, IReadOnlyList<Vector2> pickups)
+    public static Vector2? BestPickup(Vector2 player, IReadOnlyList<Vector2> enemies, IReadOnlyList<Vector2> pickups, float crowdPenalty = CrowdPenalty)
     {
         Vector2? best = null;
         float bestCost = float.MaxValue;
@@ -71,7 +77,7 @@ public static class Steering
 
             float cost = distance;
             for (int j = 0; j < enemies.Count; j++)
-                if (Vector2.DistanceSquared(enemies[j], pickup) < CrowdRadius * CrowdRadius) cost += CrowdPenalty;
+                if (Vector2.DistanceSquared(enemies[j], pickup) < CrowdRadius * CrowdRadius) cost += crowdPenalty;
             if (cost < bestCost)
             {
                 bestCost = cost;

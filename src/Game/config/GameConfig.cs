@@ -62,4 +62,7 @@ public sealed partial class GameConfig : ConfigAsset
 
     /// <summary>The energy popup's advertisement tile.</summary>
     public ShopProductConfig EnergyAdsProduct = new();
+
+    /// <summary>The sounds and music; left out, the game is silent.</summary>
+    public AudioConfig Audio = new();
 }

@@ -11,5 +11,8 @@ public sealed class WeaponConfig : EquipmentConfig
     public float MultipleBulletsDelay;
     public float OrbitRadius = 3f;
 
+    /// <summary>The sound of each projectile it fires (none when left out).</summary>
+    public SoundConfig ShotSound = new();
+
     public WeaponConfig() => Category = InventoryCategory.Weapon;
 }

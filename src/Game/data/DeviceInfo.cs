@@ -1,18 +1,16 @@
-using System.Runtime.InteropServices;
-
 namespace Game;
 
-/// <summary>Facts about the device the game reads without a scene at hand; bound by the composition root.</summary>
+/// <summary>Facts about the device the game reads without a scene at hand, from the running game.</summary>
 public static class DeviceInfo
 {
-    private static Engine.Application _application = new();
+    public static bool IsDevelopmentBuild => GameServices.Current.Application.IsDevelopmentBuild;
 
-    public static void Bind(Engine.Application application) => _application = application;
-
-    public static bool IsDevelopmentBuild => _application.IsDevelopmentBuild;
-
-    public static string DeviceId => _application.DeviceId;
+    public static string DeviceId => GameServices.Current.Application.DeviceId;
 
     /// <summary>The device's model name; on a desktop the operating system's description.</summary>
-    public static string Model { get; set; } = RuntimeInformation.OSDescription;
+    public static string Model
+    {
+        get => GameServices.Current.DeviceModel;
+        set => GameServices.Current.DeviceModel = value;
+    }
 }

@@ -2,7 +2,8 @@ namespace Game;
 
 public static class TestDeviceIDs
 {
-    public static readonly List<string> List = [""];
+    /// <summary>The running game's list.</summary>
+    public static List<string> List => GameServices.Current.TestDeviceIds;
 
     public static bool IsTestDevice() => List.Contains(DeviceInfo.DeviceId);
 }

@@ -20,6 +20,9 @@ public sealed class WeaponModel : EquipmentModel
     public float MultipleBulletsDelay;
     public float OrbitRadius;
 
+    /// <summary>The sound of each projectile fired.</summary>
+    public SoundConfig ShotSound;
+
     public WeaponModel(WeaponConfig config, int serial, int level)
         : base(config, serial, level)
     {
@@ -31,6 +34,7 @@ public sealed class WeaponModel : EquipmentModel
         Count = config.BulletsCount;
         MultipleBulletsDelay = config.MultipleBulletsDelay;
         OrbitRadius = config.OrbitRadius;
+        ShotSound = config.ShotSound;
         UpdateStats();
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Game;
 
@@ -30,8 +32,6 @@ public static class BattleCameraRig
         camera.FieldOfView = FieldOfView;
         camera.ClearColor = Palette.Sky;
 
-        var rig = rigObject.AddComponent<CameraController>();
-        rig.Setup(camera, LookAhead, FollowRate);
-        return rig;
+        return CameraController.Build(rigObject, camera, LookAhead, FollowRate);
     }
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Config;
 using Utilities;
 

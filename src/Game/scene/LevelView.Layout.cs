@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Scenes;
 using Game.Config;
 using Game.Modules;
 using Game.UI.Pool;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.UI;
 using Game.UI.Hud;
@@ -44,7 +44,7 @@ public sealed class SceneInterface
         ];
         var events = EventSystem.Of(scene);
         OverrideInputModule.Of(events);
-        events.Focus.HighlightSprite = InterfaceParts.FocusRing;
+        events.Focus.HighlightSprite = InterfaceSprites.FocusRing;
         events.Focus.HighlightPadding = 14f;
         return new SceneInterface(canvas, fitter, huds);
     }

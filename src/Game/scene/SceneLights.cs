@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Game;
 

@@ -1,5 +1,5 @@
 using Core;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Managers;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine;
+using Engine.Timing;
 
 namespace Game.Utilities;
 
@@ -11,17 +11,15 @@ public static partial class DateUtils
     private const long UtcKindBit = 1L << 62;
     private const long TicksMask = UtcKindBit - 1;
 
-    private static IWallClock _clock = new SystemClock();
+    /// <summary>The wall clock that stands for "now": the running game's; the real one with no game running.</summary>
+    private static IWallClock Clock => GameServices.Current.WallClock;
 
-    /// <summary>The wall clock that stands for "now"; the composition root binds the scene's.</summary>
-    public static void Bind(IWallClock clock) => _clock = clock;
+    /// <summary>The local date and time on the game's wall clock.</summary>
+    public static DateTime Now => Clock.LocalNow;
 
-    /// <summary>The local date and time on the bound wall clock.</summary>
-    public static DateTime Now => _clock.LocalNow;
-
-    /// <summary>The moment now on the bound wall clock, in UTC: what elapsed wall time is counted on, so that a
+    /// <summary>The moment now on the game's wall clock, in UTC: what elapsed wall time is counted on, so that a
     /// daylight-saving change does not count as time passing.</summary>
-    public static DateTime UtcNow => _clock.UtcNow;
+    public static DateTime UtcNow => Clock.UtcNow;
 
     /// <summary>
     /// The date stored under <paramref name="key"/>, as local time in the wall clock's zone; the current time
@@ -29,9 +27,9 @@ public static partial class DateUtils
     /// </summary>
     public static DateTime LoadDate(string key)
     {
-        if (!TryLoad(key, out long ticks, out var kind)) return _clock.LocalNow;
+        if (!TryLoad(key, out long ticks, out var kind)) return Clock.LocalNow;
         return kind == DateTimeKind.Local
-            ? TimeZoneInfo.ConvertTimeFromUtc(new DateTime(ticks, DateTimeKind.Utc), _clock.TimeZone)
+            ? TimeZoneInfo.ConvertTimeFromUtc(new DateTime(ticks, DateTimeKind.Utc), Clock.TimeZone)
             : new DateTime(ticks, kind);
     }
 
@@ -40,7 +38,7 @@ public static partial class DateUtils
     /// holds something that is not a stored date (logged). A plain tick count without a kind is taken as UTC.
     /// </summary>
     public static DateTime LoadDateUtc(string key) =>
-        TryLoad(key, out long ticks, out _) ? new DateTime(ticks, DateTimeKind.Utc) : _clock.UtcNow;
+        TryLoad(key, out long ticks, out _) ? new DateTime(ticks, DateTimeKind.Utc) : Clock.UtcNow;
 
     /// <summary>Stores the date under <paramref name="key"/> and flushes the store. A UTC date is stored as it
     /// is; any other is read as local time in the wall clock's zone.</summary>
@@ -54,7 +52,7 @@ public static partial class DateUtils
     {
         if (date.Kind == DateTimeKind.Utc) return date;
         var wall = DateTime.SpecifyKind(date, DateTimeKind.Unspecified);
-        var zone = _clock.TimeZone;
+        var zone = Clock.TimeZone;
         // A wall time that a daylight-saving change skips names no moment; it is read at the zone's standard offset.
         return zone.IsInvalidTime(wall)
             ? DateTime.SpecifyKind(wall - zone.BaseUtcOffset, DateTimeKind.Utc)

@@ -1,10 +1,10 @@
-using Engine;
+using Engine.Randomness;
 
 namespace Utilities;
 
 public static class ExtensionMethods
 {
-    /// <summary>An element at a uniform random index from the engine's source; the default value when empty.</summary>
+    /// <summary>An element at a uniform random index from the game's gameplay stream; the default value when empty.</summary>
     public static T? GetRandom<T>(this IReadOnlyList<T> collection) =>
         collection.Count == 0 ? default : collection[MathUtil.Random(0, collection.Count - 1)];
 

@@ -1,21 +1,17 @@
 namespace Game;
 
 /// <summary>
-/// The game's log: every line goes straight to the engine log at its level. The composition root binds
-/// the scene's log at start-up; lines before that are dropped.
+/// The game's log: every line goes straight to the running game's engine log at its level. With no game
+/// running in this flow the lines are dropped.
 /// </summary>
 public static class Log
 {
-    private static Engine.Log _target = new();
+    public static void Info(string message) => GameServices.Current.Log.Info(message);
 
-    public static void Bind(Engine.Log log) => _target = log;
+    public static void Warning(string message) => GameServices.Current.Log.Warning(message);
 
-    public static void Info(string message) => _target.Info(message);
-
-    public static void Warning(string message) => _target.Warning(message);
-
-    public static void Error(string text) => _target.Error(text);
+    public static void Error(string text) => GameServices.Current.Log.Error(text);
 
     /// <summary>Logs the exception with its trace.</summary>
-    public static void Exception(Exception exception) => _target.Exception(exception);
+    public static void Exception(Exception exception) => GameServices.Current.Log.Exception(exception);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Randomness;
 
 namespace Utilities;
 
@@ -8,10 +8,10 @@ public static partial class MathUtil
     private const float FloatRangeSlack = 0.0001f;
 
     /// <summary>A uniform integer in [min, max], both ends included; min when max is below it.</summary>
-    public static int Random(int min, int max) => Between(_engineRandom, min, max);
+    public static int Random(int min, int max) => Between(Gameplay, min, max);
 
     /// <summary>A uniform float in [min, max + 0.0001].</summary>
-    public static float Random(float min, float max) => _engineRandom.Range(min, max + FloatRangeSlack);
+    public static float Random(float min, float max) => Gameplay.Range(min, max + FloatRangeSlack);
 
     /// <summary>Like <see cref="Random(int, int)"/>, from this class's own source.</summary>
     public static int RandomSystem(int min, int max) => Between(OwnRandom, min, max);
@@ -20,14 +20,14 @@ public static partial class MathUtil
     public static float RandomSystem(float min, float max) =>
         (float)((max + (double)FloatRangeSlack - min) * (OwnRandom.NextUInt() / 4294967296.0) + min);
 
-    public static bool RandomBool => _engineRandom.Value > 0.5f;
+    public static bool RandomBool => Gameplay.Value > 0.5f;
 
-    public static int RandomSign => _engineRandom.Value > 0.5f ? 1 : -1;
+    public static int RandomSign => Gameplay.Value > 0.5f ? 1 : -1;
 
     public static int OneOrMinusOne() => Random(0, 1) == 0 ? 1 : -1;
 
     /// <summary>A uniform float in [-1, 1].</summary>
-    public static float RandomFromOneToMinusOne() => _engineRandom.Range(-1f, 1f);
+    public static float RandomFromOneToMinusOne() => Gameplay.Range(-1f, 1f);
 
     /// <summary>An index chosen with the probability of its weight; a weight of 0 is never chosen.</summary>
     public static int RandomWithProbabilityTable(IReadOnlyList<float> weights)
@@ -51,7 +51,7 @@ public static partial class MathUtil
     public static Vector3 GetCanvasRandomPosition(IReadOnlyList<Vector3> corners)
     {
         int edge = Random(0, 3);
-        return Vector3.Lerp(corners[edge], corners[(edge + 1) % 4], _engineRandom.Value);
+        return Vector3.Lerp(corners[edge], corners[(edge + 1) % 4], Gameplay.Value);
     }
 
     private static int Between(RandomSource source, int min, int max)

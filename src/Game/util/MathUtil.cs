@@ -1,27 +1,21 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Game;
 
 namespace Utilities;
 
 /// <summary>
-/// Number helpers. Randomness comes from the engine's seeded source (bound by the composition root)
-/// and, for the RandomSystem forms, from this class's own source; <see cref="InitSeed"/> reseeds both.
+/// Number helpers. Randomness comes from the running game's gameplay stream and, for the RandomSystem
+/// forms, from the game's source of this class; <see cref="InitSeed"/> reseeds them.
 /// </summary>
 public static partial class MathUtil
 {
-    private static RandomSource _engineRandom = new();
-    private static readonly RandomSource OwnRandom = new();
+    private static RandomSource Gameplay => GameServices.Current.Random.Gameplay;
+    private static RandomSource OwnRandom => GameServices.Current.Random.Own;
 
-    public static int Seed { get; private set; }
+    public static int Seed => GameServices.Current.Random.Seed;
 
-    /// <summary>Uses the engine's random source for the engine-backed operations.</summary>
-    public static void Bind(RandomSource engineRandom) => _engineRandom = engineRandom;
-
-    public static void InitSeed(int seed)
-    {
-        Seed = seed;
-        OwnRandom.Reseed(seed);
-        _engineRandom.Reseed(seed);
-    }
+    public static void InitSeed(int seed) => GameServices.Current.Random.Reseed(seed);
 
     /// <summary>1 for values of 0 and above, otherwise -1.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;

@@ -1,3 +1,4 @@
+using Engine.App;
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Tests.Storage;
@@ -11,22 +12,39 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
+    /// <summary>A system: XDG rules or not, XDG_DATA_HOME, HOME, the local application-data folder and the
+    /// user database's home; and the default folder expected (null: none, an error).</summary>
+    public static TheoryData<string, bool, string?, string?, string?, string?, string?> Systems => new()
+    {
+        { "XDG_DATA_HOME wins", true, "/data", "/home/ann", null, "/home/db", "/data/arena" },
+        { "XDG_DATA_HOME alone is enough", true, "/data", null, null, null, "/data/arena" },
+        { "no XDG_DATA_HOME: the one under HOME", true, null, "/home/ann", null, "/home/db", "/home/ann/.local/share/arena" },
+        { "an empty XDG_DATA_HOME counts as unset", true, "", "/home/ann", null, null, "/home/ann/.local/share/arena" },
+        { "a relative XDG_DATA_HOME is ignored", true, "relative/dir", "/home/ann", null, null, "/home/ann/.local/share/arena" },
+        { "HOME missing: the user database's home", true, null, null, null, "/home/db", "/home/db/.local/share/arena" },
+        { "HOME empty: the user database's home", true, "relative/dir", "", null, "/home/db", "/home/db/.local/share/arena" },
+        { "the XDG rules never read the local application-data folder", true, null, null, "/local", "/home/db", "/home/db/.local/share/arena" },
+        { "no home anywhere", true, null, null, "/local", null, null },
+        { "Windows: the local application-data folder", false, null, null, "C:/Users/ann/AppData/Local", null, "C:/Users/ann/AppData/Local/arena" },
+        { "macOS: the folder .NET gives, whatever XDG_DATA_HOME says", false, "/data", "/Users/ann", "/Users/ann/Library/Application Support", "/Users/ann", "/Users/ann/Library/Application Support/arena" },
+        { "no local application-data folder", false, "/data", "/home/ann", "", "/home/ann", null },
+    };
+
     [Theory]
-    [InlineData("/data", "/home/ann", "/data/arena")]
-    [InlineData(null, "/home/ann", "/home/ann/.local/share/arena")]
-    [InlineData("", "/home/ann", "/home/ann/.local/share/arena")]
-    [InlineData("relative/dir", "/home/ann", "/home/ann/.local/share/arena")]
-    [InlineData("/data", null, "/data/arena")]
-    public void Default_path_follows_the_XDG_data_home(string? dataHome, string? home, string expected)
+    [MemberData(nameof(Systems))]
+    public void Default_path_follows_the_system(string why, bool followsXdg, string? dataHome, string? home, string? localData, string? databaseHome, string? expected)
     {
         var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = dataHome, ["HOME"] = home };
-        Assert.Equal(expected, DataFolder.DefaultPath("arena", name => environment.GetValueOrDefault(name)));
-    }
+        var host = new HostFolders(followsXdg, name => environment.GetValueOrDefault(name), () => localData, () => databaseHome);
 
-    [Fact]
-    public void Default_path_without_a_home_is_an_error()
-    {
-        Assert.Throws<InvalidOperationException>(() => DataFolder.DefaultPath("arena", _ => null));
+        if (expected == null)
+        {
+            Assert.Throws<InvalidOperationException>(() => DataFolder.DefaultPath("arena", host));
+            return;
+        }
+        // Separators as written in the table, whatever system the test runs on.
+        string found = DataFolder.DefaultPath("arena", host).Replace('\\', '/');
+        Assert.True(expected == found, $"{why}: got {found}");
     }
 
     [Fact]

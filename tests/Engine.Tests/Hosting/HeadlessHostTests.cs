@@ -1,4 +1,8 @@
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 
 namespace Engine.Tests.Hosting;
 

@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Engine.Tests.Hosting;
 
 /// <summary>Fixture: drifts upward and is destroyed when its life runs out.</summary>

@@ -1,3 +1,5 @@
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Loop;

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Scenes;
 using Engine.Tests.Support;
 using Engine.Tweening;
 
@@ -43,9 +46,10 @@ public class SteadyFrameAllocationTests
     {
         var unit = _world.Create("unit");
         var model = _world.Create("model", unit.Transform);
-        _world.Create(AnimatorParts.ArmLeft, model.Transform);
+        _world.Create("Arm", model.Transform);
         var animator = unit.AddComponent<Animator>();
-        animator.AddState("Walk", 0.6f, loop: true, AnimatorMotion.Walk);
+        animator.PartNames = ["Arm"];
+        animator.AddState("Swing", 0.6f, loop: true, new SwingMotion());
         animator.Model = model.Transform;
         var sparks = unit.AddComponent<ParticleSystem>();
         sparks.EmissionRateOverTime = 120f;

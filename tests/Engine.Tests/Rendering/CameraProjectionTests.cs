@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Rendering;

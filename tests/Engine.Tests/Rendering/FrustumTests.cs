@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Rendering;

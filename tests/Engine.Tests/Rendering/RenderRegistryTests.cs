@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Rendering;

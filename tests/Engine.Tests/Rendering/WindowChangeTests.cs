@@ -9,7 +9,7 @@ public sealed class WindowChangeTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact]
+    [WindowFact]
     public void A_requested_window_size_is_the_size_of_the_next_frames()
     {
         var image = WindowFixtureRun.Screenshot(_folder, "--interface", "--resize", "720x400");

@@ -7,7 +7,7 @@ namespace Engine.Tests.Rendering;
 /// screen where the engine says the primitive is.</summary>
 public sealed class WindowRenderingTests(FixtureScreenshots screenshots) : IClassFixture<FixtureScreenshots>
 {
-    [Theory]
+    [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void Each_primitive_shows_its_colour_where_the_engine_projects_it(bool supersample)
@@ -29,7 +29,7 @@ public sealed class WindowRenderingTests(FixtureScreenshots screenshots) : IClas
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void Faces_turned_toward_the_light_are_drawn_brighter()
     {
         var image = screenshots.Get(supersample: false);
@@ -42,7 +42,7 @@ public sealed class WindowRenderingTests(FixtureScreenshots screenshots) : IClas
             $"top, front, side: {string.Join(", ", brightness)}");
     }
 
-    [Fact]
+    [WindowFact]
     public void A_full_blink_draws_the_mesh_white_and_half_opacity_blends_with_what_is_behind()
     {
         var image = screenshots.Get(supersample: false);
@@ -56,7 +56,7 @@ public sealed class WindowRenderingTests(FixtureScreenshots screenshots) : IClas
         Assert.True(HueDistance(hue, 0f) < 20f && saturation is > 0.2f and < 0.75f, $"see-through slab is rgb{blend}");
     }
 
-    [Fact]
+    [WindowFact]
     public void The_text_line_is_drawn_smoothly()
     {
         var image = screenshots.Get(supersample: false);

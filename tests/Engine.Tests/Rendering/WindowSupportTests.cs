@@ -5,32 +5,55 @@ namespace Engine.Tests.Rendering;
 
 public class WindowSupportTests
 {
-    private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-
-    public static TheoryData<string, string?, string?, string?, string[], string?> FontSearches => new()
+    /// <summary>A font setting, ARENA_FONT, ARENA_FONT_BOLD, the files that exist; the regular and bold files
+    /// expected (null: the built-in face) and a word every warning must hold (null: no warning).</summary>
+    public static TheoryData<string, string?, string?, string?, string[], string?, string?, string?> FontSearches => new()
     {
-        { "the setting wins", "/fonts/mine.ttf", "/fonts/env.ttf", "/fonts/fc.ttf", ["/fonts/mine.ttf", "/fonts/env.ttf", "/fonts/fc.ttf"], "/fonts/mine.ttf" },
-        { "a missing setting falls through to the environment", "/fonts/gone.ttf", "/fonts/env.ttf", null, ["/fonts/env.ttf"], "/fonts/env.ttf" },
-        { "fc-match is used when it names a file that exists", null, null, "/fonts/fc.ttf", ["/fonts/fc.ttf", DejaVu], "/fonts/fc.ttf" },
-        { "an fc-match answer that does not exist is skipped", null, null, "/fonts/fc.ttf", [DejaVu], DejaVu },
-        { "nothing found gives the built-in font", null, "", "", [], null },
+        { "nothing named: the built-in faces", null, null, null, [], null, null, null },
+        { "blank names count as unset", " ", "", " ", [], null, null, null },
+        { "the setting wins and serves as bold", "/fonts/mine.ttf", "/fonts/env.ttf", null, ["/fonts/mine.ttf", "/fonts/env.ttf"], "/fonts/mine.ttf", "/fonts/mine.ttf", null },
+        { "ARENA_FONT alone is both faces", null, "/fonts/env.ttf", null, ["/fonts/env.ttf"], "/fonts/env.ttf", "/fonts/env.ttf", null },
+        { "ARENA_FONT_BOLD gives the bold face", null, "/fonts/env.ttf", "/fonts/bold.ttf", ["/fonts/env.ttf", "/fonts/bold.ttf"], "/fonts/env.ttf", "/fonts/bold.ttf", null },
+        { "ARENA_FONT_BOLD alone keeps the built-in regular", null, null, "/fonts/bold.ttf", ["/fonts/bold.ttf"], null, "/fonts/bold.ttf", null },
+        { "a missing setting falls through to ARENA_FONT", "/fonts/gone.ttf", "/fonts/env.ttf", null, ["/fonts/env.ttf"], "/fonts/env.ttf", "/fonts/env.ttf", "/fonts/gone.ttf" },
+        { "a missing ARENA_FONT gives the built-in faces", null, "/fonts/gone.ttf", null, [], null, null, "ARENA_FONT names /fonts/gone.ttf" },
+        { "a missing ARENA_FONT_BOLD takes the regular file", null, "/fonts/env.ttf", "/fonts/gone.ttf", ["/fonts/env.ttf"], "/fonts/env.ttf", "/fonts/env.ttf", "ARENA_FONT_BOLD names /fonts/gone.ttf" },
     };
 
     [Theory]
     [MemberData(nameof(FontSearches))]
-    public void The_font_search_takes_the_first_candidate_that_exists(string why, string? setting, string? environment, string? fontConfig, string[] existing, string? expected)
+    public void The_font_search_takes_the_named_files_that_exist_else_the_built_in_faces(string why, string? setting, string? regular, string? bold,
+        string[] existing, string? expectedRegular, string? expectedBold, string? warning)
     {
-        var found = FontLocator.Find(bold: false, setting, _ => environment, _ => fontConfig, existing.Contains);
-        Assert.True(expected == found, $"{why}: got {found ?? "none"}");
+        var environment = new Dictionary<string, string?> { [FontLocator.RegularVariable] = regular, [FontLocator.BoldVariable] = bold };
+        var warnings = new List<string>();
+
+        var found = FontLocator.Find(setting, name => environment.GetValueOrDefault(name), existing.Contains, warnings.Add);
+
+        Assert.True((expectedRegular, expectedBold) == found, $"{why}: got {found}");
+        if (warning == null) Assert.Empty(warnings);
+        else Assert.All(warnings, w => Assert.Contains(warning, w));
+    }
+
+    [Theory]
+    [InlineData(BuiltInFonts.Regular, "DejaVu Sans")]
+    [InlineData(BuiltInFonts.Bold, "DejaVu Sans Bold")]
+    public void The_built_in_faces_are_TrueType_files_inside_the_library(string name, string family)
+    {
+        byte[] file = BuiltInFonts.Read(name);
+
+        Assert.Equal([0, 1, 0, 0], file[..4]);
+        // The name table keeps the full name in UTF-16 big-endian.
+        Assert.Contains(family, System.Text.Encoding.BigEndianUnicode.GetString(file), StringComparison.Ordinal);
     }
 
     [Fact]
-    public void The_bold_search_asks_for_bold()
+    public void The_font_licence_travels_with_the_faces()
     {
-        string? asked = null, variable = null;
-        FontLocator.Find(bold: true, null, name => { variable = name; return null; }, pattern => { asked = pattern; return null; }, _ => false);
-        Assert.Equal(FontLocator.BoldVariable, variable);
-        Assert.Contains("bold", asked);
+        string licence = System.Text.Encoding.UTF8.GetString(BuiltInFonts.Read(BuiltInFonts.Licence));
+
+        Assert.Contains("Copyright (c) 2003 by Bitstream, Inc.", licence);
+        Assert.Contains("DejaVu changes are in public domain", licence);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Scenes;
+using Engine.Scheduling;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Scheduling;

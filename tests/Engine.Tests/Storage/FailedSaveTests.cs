@@ -1,5 +1,7 @@
+using Engine.App;
 using Engine.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 
 namespace Engine.Tests.Storage;
 

@@ -1,7 +1,10 @@
 using System.Text;
 using System.Text.Json;
+using Engine.App;
+using Engine.Randomness;
 using Engine.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 
 namespace Engine.Tests.Storage;
 

@@ -33,10 +33,15 @@ public sealed class PngImage
         }
     }
 
-    public static PngImage Load(string path)
+    /// <summary>Alpha at column <paramref name="x"/>, row <paramref name="y"/> from the top; 255 in an RGB image.</summary>
+    public byte Alpha(int x, int y) => _channels == 4 ? _pixels[(y * Width + x) * 4 + 3] : (byte)255;
+
+    public static PngImage Load(string path) => Read(File.ReadAllBytes(path), path);
+
+    /// <summary>Decodes a PNG file's bytes; <paramref name="name"/> says which file in errors.</summary>
+    public static PngImage Read(byte[] bytes, string name)
     {
-        var bytes = File.ReadAllBytes(path);
-        if (!bytes.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException($"{path} is not a PNG file.");
+        if (!bytes.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException($"{name} is not a PNG file.");
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
         for (int at = 8; at + 8 <= bytes.Length;)

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 
 namespace Engine.Tests.Support;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -106,7 +108,7 @@ public class DrawListTests
     {
         var ui = new UiFixture();
         var icon = ui.PointRect("Icon", null, Vector2.Zero, Vector2.Zero, new Vector2(300f, 100f), Vector2.Zero).GameObject.AddComponent<Image>();
-        icon.Sprite = new Sprite(new SpriteRecipe(SpriteShape.Star, 64, 64, Color.White));
+        icon.Sprite = new Sprite(new SpriteRecipe(SpriteShape.Circle, 64, 64, Color.White));
         icon.PreserveAspect = true;
         ui.Step();
 

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Engine.Mathematics;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
 
 public class LabelTests
 {
-    private static readonly Sprite Coin = new(new SpriteRecipe(SpriteShape.Coin, 64, 64, new Color(1f, 0.8f, 0.2f)));
+    private static readonly Sprite Coin = new(new SpriteRecipe(SpriteShape.Circle, 64, 64, new Color(1f, 0.8f, 0.2f)));
 
     private static (UiFixture Ui, Label Label) MakeLabel(string text, float width, float height, Action<Label>? configure = null, int screenWidth = 1080, int screenHeight = 1920)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Mathematics;
 using Engine.UI;
 
 namespace Engine.Tests.UI;

@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.UI;
 
 namespace Engine.Tests.UI;

@@ -1,5 +1,8 @@
+using Engine.Mathematics;
 using Engine.Raylib.Interface;
 using Engine.UI;
+using Engine.UI.Shapes;
+using static Engine.UI.Shapes.ShapePart;
 
 namespace Engine.Tests.UI;
 
@@ -46,28 +49,6 @@ public class SpriteRasterizerTests
     }
 
     [Fact]
-    public void A_picture_of_parts_paints_body_in_the_fill_with_the_outline_then_details_and_hollow_frames()
-    {
-        var recipe = new SpriteRecipe(SpriteShape.Parts, 64, 64, Color.White)
-        {
-            Outline = Color.Black,
-            OutlineWidth = 4f,
-            Parts =
-            [
-                new BoxPart(new(0f, 0f), new(1f, 1f), 0.2f, Hollow: 0.15f),
-                new DiscPart(new(0.5f, 0.5f), 0.2f) { Color = Fill },
-            ],
-        };
-        var pixels = SpriteRasterizer.Rasterize(recipe);
-
-        // The frame's rim is white, its outline black on both sides, and the hole between rim and disc clear.
-        Assert.Equal((255, 255, 255, 255), Pixel(pixels, 64, 7, 32));
-        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 1, 32));
-        Assert.Equal(0, Pixel(pixels, 64, 18, 32).A);
-        Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 32, 32));
-    }
-
-    [Fact]
     public void A_rounded_panel_cuts_its_corners_and_shows_its_bottom_edge_in_the_accent()
     {
         var recipe = new SpriteRecipe(SpriteShape.RoundedRect, 64, 64, Color.White) { Radius = 16f, BottomEdge = 8f, Accent = Color.Black };
@@ -89,11 +70,25 @@ public class SpriteRasterizerTests
         Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 12, 32));
     }
 
-    [Theory]
-    [MemberData(nameof(AllShapes))]
-    public void Every_shape_paints_a_recognisable_part_of_its_square(SpriteShape shape)
+    private static readonly Dictionary<string, SpriteShape> Shapes = new()
     {
-        var pixels = SpriteRasterizer.Rasterize(new SpriteRecipe(shape, 48, 48, Fill) { Radius = 12f });
+        ["rounded rect"] = SpriteShape.RoundedRect,
+        ["bar"] = SpriteShape.Bar,
+        ["circle"] = SpriteShape.Circle,
+        ["ring"] = SpriteShape.Ring,
+        ["polygon"] = SpriteShape.Figure(Polygon((0.1f, 0.1f), (0.9f, 0.1f), (0.5f, 0.9f))),
+        ["box"] = SpriteShape.Figure(Box(0.1f, 0.2f, 0.9f, 0.8f, 0.1f)),
+        ["strokes"] = SpriteShape.Figure(Stroke(0.14f, 0.5f, 0.4f, 0.22f, 0.16f), Stroke(0.4f, 0.22f, 0.88f, 0.8f, 0.16f)),
+        ["turned box"] = SpriteShape.Figure(Box(0.2f, 0.2f, 0.8f, 0.8f)).Turned(45f),
+    };
+
+    public static TheoryData<string> ShapeNames() => new(Shapes.Keys);
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void Every_shape_paints_a_recognisable_part_of_its_square(string name)
+    {
+        var pixels = SpriteRasterizer.Rasterize(new SpriteRecipe(Shapes[name], 48, 48, Fill) { Radius = 12f });
 
         int opaque = Enumerable.Range(0, 48 * 48).Count(i => pixels[i * 4 + 3] == 255);
         int partial = Enumerable.Range(0, 48 * 48).Count(i => pixels[i * 4 + 3] is > 0 and < 255);
@@ -101,8 +96,69 @@ public class SpriteRasterizerTests
         Assert.True(partial > 20, $"{partial} smooth edge pixels");
     }
 
-    /// <summary>Every drawn shape; a picture of parts is only what its parts are.</summary>
-    public static TheoryData<SpriteShape> AllShapes() => new(Enum.GetValues<SpriteShape>().Where(s => s != SpriteShape.Parts));
+    [Fact]
+    public void Figures_built_alike_are_one_recipe_and_a_change_of_ink_is_another()
+    {
+        static SpriteShape Mark(ShapeInk ink) => SpriteShape.Figure(Disc(0.5f, 0.5f, 0.5f), Polygon((0.2f, 0.2f), (0.8f, 0.2f), (0.5f, 0.8f)).In(ink));
+        var first = new SpriteRecipe(Mark(ShapeInk.Accent), 32, 32, Fill);
+        var second = new SpriteRecipe(Mark(ShapeInk.Accent), 32, 32, Fill);
+
+        Assert.Equal(first, second);
+        Assert.Equal(first.GetHashCode(), second.GetHashCode());
+        Assert.NotEqual(first, second with { Shape = Mark(ShapeInk.Fill) });
+        Assert.NotEqual(first, second with { Shape = Mark(ShapeInk.Accent).Turned(90f) });
+    }
+
+    [Theory]
+    [InlineData(4f, 0)]
+    [InlineData(16f, 255)]
+    public void The_recipe_thickness_sets_the_width_of_ring_bands_in_pixels(float thickness, int alphaTenPixelsIn)
+    {
+        var pixels = SpriteRasterizer.Rasterize(new SpriteRecipe(SpriteShape.Ring, 64, 64, Fill) { Thickness = thickness });
+
+        Assert.Equal(255, Pixel(pixels, 64, 1, 32).A);
+        Assert.Equal(alphaTenPixelsIn, Pixel(pixels, 64, 10, 32).A);
+        Assert.Equal(0, Pixel(pixels, 64, 32, 32).A);
+    }
+
+    [Fact]
+    public void Only_body_parts_are_outlined_and_details_paint_over_them()
+    {
+        // The body covers the left half, an accent detail the right half and the middle.
+        var shape = SpriteShape.Figure(Box(0f, 0f, 0.5f, 1f), Box(0.4f, 0f, 1f, 1f).In(ShapeInk.Accent));
+        var recipe = new SpriteRecipe(shape, 64, 64, Fill) { Accent = Color.White, Outline = Color.Black, OutlineWidth = 8f };
+        var pixels = SpriteRasterizer.Rasterize(recipe);
+
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 3, 32));
+        Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 16, 32));
+        Assert.Equal((255, 255, 255, 255), Pixel(pixels, 64, 34, 32));
+        Assert.Equal(0, Pixel(pixels, 64, 60, 32).A);
+    }
+
+    [Fact]
+    public void A_frame_is_the_band_inside_a_boxs_edge_outlined_on_both_sides()
+    {
+        var shape = SpriteShape.Figure(Frame(0f, 0f, 1f, 1f, 0.2f, 0.15f));
+        var pixels = SpriteRasterizer.Rasterize(new SpriteRecipe(shape, 64, 64, Fill) { Outline = Color.Black, OutlineWidth = 4f });
+
+        // 56 pixels of unit square from 4 in: the band to 12.4, its outline to 16.4, then clear.
+        Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 7, 32));
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 1, 32));
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 14, 32));
+        Assert.Equal(0, Pixel(pixels, 64, 32, 32).A);
+    }
+
+    [Fact]
+    public void A_turned_figure_turns_about_the_middle_of_its_square()
+    {
+        var bar = SpriteShape.Figure(Box(0f, 0.4f, 1f, 0.6f));
+
+        var lying = SpriteRasterizer.Rasterize(new SpriteRecipe(bar, 32, 32, Fill));
+        var standing = SpriteRasterizer.Rasterize(new SpriteRecipe(bar.Turned(90f), 32, 32, Fill));
+
+        Assert.Equal((255, 0), (Pixel(lying, 32, 2, 16).A, Pixel(lying, 32, 16, 2).A));
+        Assert.Equal((0, 255), (Pixel(standing, 32, 2, 16).A, Pixel(standing, 32, 16, 2).A));
+    }
 
     [Fact]
     public void A_sliced_bar_keeps_its_round_ends()

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Mathematics;
+using Engine.Tests.Support;
 using Engine.UI;
 using WindowFixture;
 
@@ -9,14 +11,14 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
 {
     private InterfaceFixture Fixture => shot.Fixture;
 
-    [Fact]
+    [WindowFact]
     public void The_window_shows_the_screen_the_layout_was_made_for()
     {
         Assert.Equal((InterfaceFixture.Width, InterfaceFixture.Height), (shot.Image.Width, shot.Image.Height));
         AssertNear(InterfaceFixture.Background, shot.At(new Vector2(270f, 20f)), "background");
     }
 
-    [Fact]
+    [WindowFact]
     public void Panel_button_and_half_filled_bar_show_their_colours_where_the_layout_puts_them()
     {
         var panel = Fixture.Panel.WorldRect;
@@ -33,7 +35,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
         AssertNear(InterfaceFixture.BarBack, shot.At(bar.PointAt(new Vector2(0.75f, 0.5f))), "empty half of the bar");
     }
 
-    [Fact]
+    [WindowFact]
     public void The_focused_button_wears_the_focus_ring_just_outside_its_edge()
     {
         var button = Fixture.Button.WorldRect;
@@ -49,7 +51,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void The_label_shows_its_coloured_word_and_its_inline_icon()
     {
         var label = Fixture.RichLabel.RectTransform.WorldRect;
@@ -61,7 +63,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
         AssertNear(Over(InterfaceFixture.Slate, InterfaceFixture.Background), shot.At(new Vector2(icon.Rect.X - 3f, icon.Rect.Center.Y)), "left of the icon");
     }
 
-    [Fact]
+    [WindowFact]
     public void The_scrolled_grid_is_clipped_to_its_view()
     {
         var view = Fixture.ScrollView.WorldRect;
@@ -76,7 +78,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
         AssertNear(InterfaceFixture.Background, shot.At(new Vector2(bottomX, view.Y - 4f)), "bottom row below the view");
     }
 
-    [Fact]
+    [WindowFact]
     public void The_raw_image_shows_the_live_preview_of_the_3D_object_and_its_particles()
     {
         var cube = shot.At(Fixture.PreviewCubeOnScreen);
@@ -86,7 +88,7 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
         Assert.True(sparks.R > 0.6f && sparks.G > 0.5f && sparks.B < 0.4f, $"sparks beside the cube are {sparks}");
     }
 
-    [Fact]
+    [WindowFact]
     public void Icons_have_smooth_edges_around_solid_fills()
     {
         foreach (var (icon, index) in Fixture.Icons.Select((icon, index) => (icon, index)))
@@ -95,13 +97,13 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
             var fill = ((Image)icon.GameObject.GetComponent<Image>()!).Sprite!.Recipe.Fill;
             int solid = pixels.Count(p => Distance(p, fill) < 0.06f);
             int blended = pixels.Count(p => Distance(p, InterfaceFixture.Background) > 0.08f && Distance(p, fill) > 0.08f && Sum(p) > 0.25f);
-            string name = InterfaceFixture.IconShapes[index].ToString();
+            string name = FixtureShapes.Row[index].Name;
             Assert.True(solid > 80, $"{name}: {solid} pixels of its fill");
             Assert.True(blended > 12, $"{name}: {blended} blended edge pixels");
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void The_title_is_drawn_in_solid_strokes_with_smooth_edges()
     {
         var pixels = shot.Pixels(Fixture.Title.RectTransform.WorldRect).ToList();

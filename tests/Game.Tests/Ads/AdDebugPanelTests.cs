@@ -1,12 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdDebugPanelTests
 {
     private static AdStage Stage(int? stored = null)

@@ -1,10 +1,8 @@
 using Game.Ads;
 using Game.Ads.Networks;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdMgrInterstitialTests
 {
     private const string Retry = "播放插屏广告 XXXXX";

@@ -1,9 +1,7 @@
 using Game.Ads;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdMgrRoutingTests
 {
     private static AdStage Settled(AdSettings settings)

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Input;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Networks;
@@ -7,7 +8,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdScreenTests
 {
     private static readonly Vector2 Middle = new(270f, 480f);

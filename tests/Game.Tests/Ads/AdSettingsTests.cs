@@ -5,7 +5,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdSettingsTests : IDisposable
 {
     private readonly StaticGameState _state = new();

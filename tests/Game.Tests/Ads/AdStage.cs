@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Ads;
 using Game.Ads.Networks;
 
@@ -8,30 +11,25 @@ namespace Game.Tests.Ads;
 
 /// <summary>
 /// The advertising part of the start-up scene (router, glue, simulated networks) on simulated clocks,
-/// headless unless asked otherwise, with the game log and preferences bound to it and a scripted mouse.
-/// The game log, the preferences and the glue's statics are process-wide: tests using this belong to
-/// the global state collection.
+/// headless unless asked otherwise, with a scripted mouse. Its game is current in the test's flow until
+/// disposed, so the game log, the preferences and the glue's state are the stage's.
 /// </summary>
 internal sealed class AdStage : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private readonly GameServices.Entry _game;
+
     public AdStage(AdSettings settings, int seed = 1, bool headless = true)
     {
-        RewardedAutoVideo._onRewardCb = null;
-        TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
-        LPRewardCB.onRewardCb = LPRewardCB.onFailCb = null;
-        LPRewardCB.RewardedAd = null;
-
         Settings = settings;
         Clock = new SimulatedClock();
         Services = EngineServices.Simulated(Clock, seed);
         Services.Application.IsHeadless = headless;
         Services.Log.AddSink(LogLines);
         Services.Preferences = Prefs;
-        Log.Bind(Services.Log);
-        PlayerPrefs.Bind(Prefs);
         Scene = new Scene(Services);
+        _game = GameServices.Of(Scene).Enter();
         Scene.SetBuilder(scene => AdStartup.Build(scene, Settings));
         Scene.Build();
         Loop = new EngineLoop(Scene, Pointer);
@@ -134,9 +132,5 @@ internal sealed class AdStage : IDisposable
 
     public int Count(string text) => LogLines.Lines.Count(l => l.Message.Contains(text, StringComparison.Ordinal));
 
-    public void Dispose()
-    {
-        Log.Bind(new Engine.Log());
-        PlayerPrefs.Bind(new MemoryPreferenceStore());
-    }
+    public void Dispose() => _game.Dispose();
 }

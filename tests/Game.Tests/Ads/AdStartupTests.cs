@@ -1,12 +1,10 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads;
 using Game.Ads.Networks;
 using Game.Config;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class AdStartupTests
 {
     private static AdSettings BuiltIn(params (string Name, string Value)[] environment)

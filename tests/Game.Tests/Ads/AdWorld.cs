@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Ads.Networks;
 
 namespace Game.Tests.Ads;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Game.Ads.Networks;
 using Game.Ads.VideoAds;
 using Game.Config;
@@ -9,7 +9,6 @@ using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdsManagerTests : IDisposable
 {
     private readonly GameLogCapture _log = new();

@@ -1,11 +1,12 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Ads.Attribution;
 using Game.Config;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AttributionTests : IDisposable
 {
     private const string DevKey = "Abcdefghij0123456789XY";
@@ -14,20 +15,21 @@ public sealed class AttributionTests : IDisposable
     private readonly MemoryLogSink _lines = new();
     private readonly Scene _scene;
     private readonly EngineLoop _loop;
+    private readonly GameServices.Entry _game;
 
     public AttributionTests()
     {
         _services = EngineServices.Simulated(_clock);
         _services.Log.AddSink(_lines);
-        Log.Bind(_services.Log);
-        var settings = GameSettings.Parse("Settings.json", $$"""{ "AppsFlyer.DevKey": "{{DevKey}}", "AppsFlyer.AppId": "" }""", _ => null);
         _scene = new Scene(_services);
+        _game = GameServices.Of(_scene).Enter();
+        var settings = GameSettings.Parse("Settings.json", $$"""{ "AppsFlyer.DevKey": "{{DevKey}}", "AppsFlyer.AppId": "" }""", _ => null);
         _scene.SetBuilder(scene => AppsFlyerInitializer.Build(scene, settings));
         _scene.Build();
         _loop = new EngineLoop(_scene);
     }
 
-    public void Dispose() => GameBindings.Reset();
+    public void Dispose() => _game.Dispose();
 
     private IEnumerable<string> Messages => _lines.Lines.Select(l => l.Message);
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Scenes;
 using Game.Ads;
 
 namespace Game.Tests.Ads;

@@ -1,11 +1,10 @@
-using Engine;
+using Engine.Timing;
 using Game.Managers;
 using Game.Tests.Support;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class VideoAdsProxyTests : IDisposable
 {
     private readonly GameLogCapture _log = new();

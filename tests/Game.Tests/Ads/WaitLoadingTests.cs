@@ -1,11 +1,11 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Game.Ads;
 using Game.Ads.Networks;
 using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
-[Collection(GlobalStateCollection.Name)]
 public class WaitLoadingTests
 {
     private static int Overlays(Scene scene) => scene.Roots.Count(r => r.GameObject.Name == WaitLoading.ObjectName && !r.GameObject.IsDestroyed);

@@ -1,19 +1,15 @@
-using Engine;
+using Engine.Resources;
+using Engine.Scenes;
 using Game.Managers;
 using Game.Tests.Support;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ApplicationServicesTests : IDisposable
 {
     private readonly GameLogCapture _log = new();
 
-    public void Dispose()
-    {
-        _log.Dispose();
-        GameBindings.Reset();
-    }
+    public void Dispose() => _log.Dispose();
 
     [Theory]
     [InlineData(true, new[] { "Vibration: pulse of 5 ms", "Vibration: refusal pattern" })]
@@ -44,10 +40,8 @@ public sealed class ApplicationServicesTests : IDisposable
     [Fact]
     public void Templates_load_from_the_interface_folder_the_same_each_time_and_none_when_absent()
     {
-        var registry = new ResourceRegistry();
         var slot = new Template("InventorySlot", _ => { });
-        registry.Register(ResourcesManager.TemplatesFolder + "InventorySlot", slot);
-        BuiltInResources.Bind(registry);
+        GameServices.Current.Resources.Register(ResourcesManager.TemplatesFolder + "InventorySlot", slot);
         var resources = new ResourcesManager();
 
         Assert.Same(slot, resources.LoadInventorySlot());

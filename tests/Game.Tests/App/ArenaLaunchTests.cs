@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Engine;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Desktop;
 using Game.Domain;
 using Game.Tests.Support;
@@ -8,17 +8,12 @@ using Game.Tests.Support;
 namespace Game.Tests.App;
 
 /// <summary>The whole game started headless through the executable's entry, on a fresh data folder.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ArenaLaunchTests : IDisposable
 {
     private static readonly DateTime FirstLaunch = new(2026, 5, 2, 18, 0, 0, DateTimeKind.Local);
     private readonly TempFolder _temp = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     private string DataDir => _temp.File("data");
 
@@ -74,7 +69,7 @@ public sealed class ArenaLaunchTests : IDisposable
         Launch(FirstLaunch.AddSeconds(95));
 
         Assert.Equal(63, GameModel.FromJson(Prefs.GetProperty("strings").GetProperty("model").GetString()!).Energy);
-        PlayerPrefs.Bind(new Engine.Storage.MemoryPreferenceStore());
+        using var reader = new StaticGameState();
         PlayerPrefs.SetString(GameConstants.EnergyRestoreLastDateKey, Prefs.GetProperty("strings").GetProperty("EnergyRestoreLastDate").GetString()!);
         Assert.Equal(FirstLaunch.AddSeconds(90), Game.Utilities.DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey));
     }

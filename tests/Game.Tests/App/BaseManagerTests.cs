@@ -9,7 +9,6 @@ using Game.Weapon;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BaseManagerTests : IDisposable
 {
     private readonly StaticGameState _state = new();

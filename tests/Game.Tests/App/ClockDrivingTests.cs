@@ -1,11 +1,10 @@
-using Engine;
+using Engine.Scenes;
 using Game.Tests.Support;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.App;
 
 /// <summary>The composition root drives the game clock from the engine's frame, late frame and fixed step.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ClockDrivingTests
 {
     /// <summary>Notes its own per-frame calls in the journal it is given.</summary>

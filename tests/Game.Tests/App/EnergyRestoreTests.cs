@@ -8,7 +8,6 @@ using Game.Utilities;
 namespace Game.Tests.App;
 
 /// <summary>Energy credited at start-up for the time the game was closed, decided by the stored date.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnergyRestoreTests : IDisposable
 {
     // The built-in data: one point every 30 seconds, at most 80.
@@ -108,15 +107,15 @@ public sealed class EnergyRestoreTests : IDisposable
 
     private static void SaveDate(MemoryPreferenceStore prefs, DateTime date)
     {
-        PlayerPrefs.Bind(prefs);
+        using var before = new StaticGameState(prefs);
         DateUtils.SaveDate(GameConstants.EnergyRestoreLastDateKey, date);
     }
 
     private static int SavedEnergy(MemoryPreferenceStore prefs) => GameModel.FromJson(prefs.GetString(GameConstants.GameModelKey)).Energy;
 
+    /// <summary>Read by the running world's game, whose store <paramref name="prefs"/> is.</summary>
     private static DateTime StoredDate(MemoryPreferenceStore prefs)
     {
-        PlayerPrefs.Bind(prefs);
         Assert.True(prefs.HasKey(GameConstants.EnergyRestoreLastDateKey));
         return DateUtils.LoadDate(GameConstants.EnergyRestoreLastDateKey);
     }

@@ -1,16 +1,16 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.Storage;
+using Game.Audio;
 using Game.Config;
 using Game.Managers;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI;
 using Injection;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.App;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StartUpTests
 {
     private const string Tracking = "Change state Game.States.GameTrackingTransparencyState";
@@ -22,7 +22,7 @@ public sealed class StartUpTests
     [
         typeof(Context), typeof(Injector), typeof(HudManager), typeof(GameStateManager), typeof(VibrationManager),
         typeof(ResourcesManager), typeof(AdsManager), typeof(iOSAuthorizationTrackingManager), typeof(IAPManager),
-        typeof(Timer), typeof(GameView), typeof(GameStartBehaviour), typeof(GameConfig),
+        typeof(Timer), typeof(GameView), typeof(GameStartBehaviour), typeof(GameConfig), typeof(SoundManager),
     ];
 
     [Theory]
@@ -81,14 +81,7 @@ public sealed class StartUpTests
         // A start object without the scene root view: the screen manager cannot be wired.
         scene.SetBuilder(s => s.CreateObject("Game").AddComponent<GameStartBehaviour>());
 
-        try
-        {
-            scene.Build();
-        }
-        finally
-        {
-            GameBindings.Reset();
-        }
+        scene.Build();
 
         Assert.True(services.Application.QuitRequested);
         Assert.Contains("Game.UI.GameView", services.Application.FailureReason);

@@ -1,5 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Tests.Support;
 using Injection;
 
@@ -7,11 +10,12 @@ namespace Game.Tests.App;
 
 /// <summary>
 /// The authored scene started on simulated clocks over an in-memory preference store, stepped frame by
-/// frame. Starting binds the game's process-wide services, so tests using this belong to the global
-/// state collection; disposing unbinds them.
+/// frame. Its game is current in the test's flow until disposed, so the test reaches into it between frames.
 /// </summary>
 internal sealed class StartUpWorld : IDisposable
 {
+    private readonly GameServices.Entry _game;
+
     public const float Frame = 1f / 60f;
 
     public static readonly DateTime DefaultNow = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Local);
@@ -23,6 +27,7 @@ internal sealed class StartUpWorld : IDisposable
         Services.Preferences = Prefs = prefs ?? new MemoryPreferenceStore();
         Services.Log.AddSink(LogLines);
         Scene = new Scene(Services);
+        _game = GameServices.Of(Scene).Enter();
         Scene.SetBuilder(ArenaScene.Build);
         Scene.Build();
         Loop = new EngineLoop(Scene);
@@ -52,5 +57,5 @@ internal sealed class StartUpWorld : IDisposable
         }
     }
 
-    public void Dispose() => GameBindings.Reset();
+    public void Dispose() => _game.Dispose();
 }

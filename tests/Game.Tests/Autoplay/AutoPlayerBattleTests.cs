@@ -2,14 +2,12 @@ using Game.Autoplay;
 using Game.Managers;
 using Game.States;
 using Game.Tests.App;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Autoplay;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AutoPlayerBattleTests : IDisposable
 {
     private readonly StartUpWorld _world = new();

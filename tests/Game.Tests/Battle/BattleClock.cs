@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Game.Core;
 
 namespace Game.Tests.Battle;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Game.Tests.Battle;
@@ -12,11 +14,16 @@ public sealed class CameraControllerTests
 
     public CameraControllerTests()
     {
+        _rig = Rig(distance: 0f);
+        _target = _world.Scene.CreateObject("Target").Transform;
+    }
+
+    /// <summary>A rig with its camera under it, aiming <paramref name="distance"/> ahead of its target.</summary>
+    private CameraController Rig(float distance)
+    {
         var rig = _world.Scene.CreateObject("Camera rig");
         var camera = _world.Scene.CreateObject("Camera", rig.Transform).AddComponent<Camera>();
-        _rig = rig.AddComponent<CameraController>();
-        _rig.Setup(camera, distance: 0f, sensitivity: 10f);
-        _target = _world.Scene.CreateObject("Target").Transform;
+        return CameraController.Build(rig, camera, distance, sensitivity: 10f);
     }
 
     [Fact]
@@ -55,15 +62,15 @@ public sealed class CameraControllerTests
     [InlineData(180f, 0f, 0f, -4f)]
     public void The_rig_aims_its_distance_ahead_of_where_the_target_faces(float yaw, float x, float y, float z)
     {
-        _rig.Setup(_rig.Camera, distance: 4f, sensitivity: 10f);
+        var rig = Rig(distance: 4f);
         _target.Rotation = Rotation.Euler(0f, yaw, 0f);
-        _rig.SetTarget(_target);
+        rig.SetTarget(_target);
 
         _world.Frame(0.2f);
 
-        Assert.Equal(x, _rig.Transform.Position.X, 4);
-        Assert.Equal(y, _rig.Transform.Position.Y, 4);
-        Assert.Equal(z, _rig.Transform.Position.Z, 4);
+        Assert.Equal(x, rig.Transform.Position.X, 4);
+        Assert.Equal(y, rig.Transform.Position.Y, 4);
+        Assert.Equal(z, rig.Transform.Position.Z, 4);
     }
 
     [Fact]

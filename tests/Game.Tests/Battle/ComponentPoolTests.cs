@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Battle;
 
 public sealed class ComponentPoolTests

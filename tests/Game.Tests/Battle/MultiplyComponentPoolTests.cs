@@ -1,6 +1,5 @@
 namespace Game.Tests.Battle;
 
-[Collection(Support.GlobalStateCollection.Name)]
 public sealed class MultiplyComponentPoolTests
 {
     private readonly PoolWorld _world = new();

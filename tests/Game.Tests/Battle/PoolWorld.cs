@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.UI.Pool;
 
 namespace Game.Tests.Battle;

@@ -1,11 +1,9 @@
-using Engine;
 using Game.Config;
 using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
 /// <summary>The game data shipped inside the executable: it loads, and it is a whole product.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BuiltInGameDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();
@@ -34,7 +32,8 @@ public sealed class BuiltInGameDataTests : IDisposable
         {
             var (before, now) = (levels[i - 1], levels[i]);
             Assert.True(now.Duration > before.Duration, now.Name);
-            Assert.True(now.EnemiesOnLevelEnd > before.EnemiesOnLevelEnd, now.Name);
+            // The crowd's health arriving per second at the end of the level: later levels bring fewer but tougher enemies.
+            Assert.True(EndingHealthPerSecond(now) > EndingHealthPerSecond(before), now.Name);
             Assert.True(now.Template.Boss.Health > before.Template.Boss.Health, now.Name);
             Assert.True(now.SkillsInfos.Count >= before.SkillsInfos.Count, now.Name);
         }
@@ -49,6 +48,8 @@ public sealed class BuiltInGameDataTests : IDisposable
             Assert.Equal(amounts.Order(), amounts);
         }
     }
+
+    private static double EndingHealthPerSecond(LevelConfig level) => level.EnemiesOnLevelEnd * level.Template.Enemies.Average(e => e.Health);
 
     [Fact]
     public void Weapons_cover_every_bullet_kind_with_several_upgrade_levels()

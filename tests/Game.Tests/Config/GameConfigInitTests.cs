@@ -1,10 +1,9 @@
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameConfigInitTests : IDisposable
 {
     private readonly StaticGameState _state = new();

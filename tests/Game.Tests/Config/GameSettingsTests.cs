@@ -1,10 +1,9 @@
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Tests.Support;
 
 namespace Game.Tests.Config;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameSettingsTests : IDisposable
 {
     private const string File = """

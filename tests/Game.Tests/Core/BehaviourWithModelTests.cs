@@ -1,5 +1,7 @@
 using Core;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 
 namespace Game.Tests.Core;
 

@@ -1,16 +1,14 @@
-using Engine;
+using Engine.Scenes;
 using Game.Core;
 using Game.Managers;
 using Game.States;
 using Game.Tests.Battle.Flow;
-using Game.Tests.Support;
 using Injection;
 
 namespace Game.Tests.Core;
 
 /// <summary>The battle state runs its modules' lives: each is injected, then initialised, in the order it was
 /// added, and every one is disposed once, in that order, when the battle is left.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ModuleTests : IDisposable
 {
     private readonly BattleRun _run = new();

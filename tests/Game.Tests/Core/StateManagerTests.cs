@@ -4,7 +4,6 @@ using Injection;
 
 namespace Game.Tests.Core;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StateManagerTests : IDisposable
 {
     private static readonly List<string> Calls = [];

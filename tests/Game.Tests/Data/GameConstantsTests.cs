@@ -2,16 +2,11 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameConstantsTests : IDisposable
 {
-    private readonly string _model = DeviceInfo.Model;
+    private readonly StaticGameState _state = new();
 
-    public void Dispose()
-    {
-        DeviceInfo.Bind(new Engine.Application());
-        DeviceInfo.Model = _model;
-    }
+    public void Dispose() => _state.Dispose();
 
     [Theory]
     [InlineData(false, "iPad13,1", false, false)]
@@ -20,7 +15,7 @@ public sealed class GameConstantsTests : IDisposable
     [InlineData(true, "iPhone15,2", true, false)]
     public void Debug_checks_follow_the_development_build_and_the_device_model(bool development, string model, bool debug, bool debugIPad)
     {
-        DeviceInfo.Bind(new Engine.Application { IsDevelopmentBuild = development });
+        _state.Services.Application.IsDevelopmentBuild = development;
         DeviceInfo.Model = model;
 
         Assert.Equal((debug, debugIPad), (GameConstants.IsDebugBuild(), GameConstants.IsDebugIPad()));
@@ -31,7 +26,7 @@ public sealed class GameConstantsTests : IDisposable
     [InlineData("3f2a-device", false)]
     public void The_test_device_list_holds_only_the_empty_id(string deviceId, bool isTestDevice)
     {
-        DeviceInfo.Bind(new Engine.Application { DeviceId = deviceId });
+        _state.Services.Application.DeviceId = deviceId;
 
         Assert.Equal(isTestDevice, TestDeviceIDs.IsTestDevice());
     }

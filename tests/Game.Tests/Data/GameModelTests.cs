@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
 using Engine.Storage;
 using Game.Config;
 using Game.Domain;
@@ -7,7 +7,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameModelTests : IDisposable
 {
     private const string FreshText =
@@ -253,7 +252,7 @@ public sealed class GameModelTests : IDisposable
     [Fact]
     public void A_failed_flush_is_logged_and_the_game_goes_on_with_the_model_in_memory()
     {
-        PlayerPrefs.Bind(new FailingStore());
+        _state.Services.Engine.Preferences = new FailingStore();
 
         var model = GameModel.Load(_config);
         model.SaveResource(ResourceItemType.Cash, 5);

@@ -1,12 +1,11 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Player;
 using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDataTests : IDisposable
 {
     private readonly StaticGameState _state = new();

@@ -1,11 +1,10 @@
-using Engine;
+using Engine.App;
 using Game.Config;
 using Game.Player;
 using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerModelTests : IDisposable
 {
     private readonly StaticGameState _state = new();

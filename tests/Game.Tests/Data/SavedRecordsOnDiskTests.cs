@@ -1,6 +1,6 @@
-using Engine;
 using Engine.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Config;
 using Game.Domain;
 using Game.Player;
@@ -9,7 +9,6 @@ using Game.Tests.Support;
 namespace Game.Tests.Data;
 
 /// <summary>The saved records survive a restart through the preference file.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class SavedRecordsOnDiskTests : IDisposable
 {
     private readonly StaticGameState _state = new();
@@ -23,7 +22,7 @@ public sealed class SavedRecordsOnDiskTests : IDisposable
     }
 
     private void Launch() =>
-        PlayerPrefs.Bind(new FilePreferenceStore(_folder.File(FilePreferenceStore.FileName), new Engine.Log(), new SimulatedClock()));
+        _state.Services.Engine.Preferences = new FilePreferenceStore(_folder.File(FilePreferenceStore.FileName), new Engine.App.Log(), new SimulatedClock());
 
     [Fact]
     public void Model_player_data_and_serials_read_back_after_a_restart()

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Raylib;
+using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
@@ -30,7 +31,7 @@ internal static class ArenaProcess
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
         environment?.Invoke(start.Environment);
-        using var process = Process.Start(start)!;
+        using var process = Start(start);
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
@@ -41,5 +42,18 @@ internal static class ArenaProcess
             Assert.Fail($"arena did not stop within {timeoutSeconds} s");
         }
         return (process.ExitCode, output.Result, error.Result);
+    }
+
+    private static Process Start(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            string hint = start.FileName == "xvfb-run" ? $" ({WindowTests.Install})" : "";
+            throw new InvalidOperationException($"Could not start {start.FileName}{hint}: {e.Message}", e);
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("[ERROR] no display", File.ReadAllText(_temp.File("arena.log")));
     }
 
-    [Fact]
+    [WindowFact(needsXvfbRun: true)]
     public void Window_mode_on_a_display_that_refuses_the_connection_stops_with_the_same_clear_error()
     {
         // xvfb-run starts a server that admits only the holders of its cookie; an empty authority file holds none.
@@ -91,7 +91,7 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Contains("Stopped after", File.ReadAllText(_temp.File("arena.log")));
     }
 
-    [Fact]
+    [WindowFact]
     public void Window_run_writes_the_screenshot_of_its_last_frame_and_exits_0()
     {
         string shot = Path.Combine(_temp.Path, "shots", "last.png");
@@ -103,7 +103,26 @@ public sealed class ArenaProcessTests : IDisposable
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
     }
 
-    [Fact]
+    [WindowFact]
+    public void Window_run_with_or_without_a_sound_device_logs_its_sounds_and_captures_the_mix()
+    {
+        string log = _temp.File("sounds.txt"), capture = _temp.File("mix.wav");
+
+        var (code, output, error) = ArenaProcess.Run(["--frames", "60", "--data-dir", _temp.Path, "--audio-log", log, "--audio-capture", capture], needsDisplay: true);
+
+        Assert.True(code == 0, error + output);
+        // Build machines have no sound card: one warning, and the game runs on silent.
+        var warnings = output.Split('\n').Where(l => l.Contains("[WARNING]", StringComparison.Ordinal)).ToList();
+        Assert.True(warnings.Count == 0 || warnings.SequenceEqual(["[WARNING] No sound device could be opened; the game runs silent."]), string.Join("\n", warnings));
+        var lines = File.ReadAllLines(log);
+        Assert.Equal(["# frame\tsound\tbus\tvolume", "0\tBattle Theme\tMusic\t1"], lines[..2]);
+        var bytes = File.ReadAllBytes(capture);
+        var samples = Enumerable.Range(0, (bytes.Length - 44) / 2).Select(i => BitConverter.ToInt16(bytes, 44 + 2 * i) / 32768f).ToList();
+        Assert.True(samples.Count > 2 * 44100 / 2, $"{samples.Count / 2} frames of sound for 60 frames");
+        Assert.True(samples.Max(Math.Abs) > 0.1f, "the music is in the capture");
+    }
+
+    [WindowFact]
     public void Window_run_whose_screenshot_cannot_be_written_exits_1()
     {
         string folder = Path.Combine(_temp.Path, "taken.png");

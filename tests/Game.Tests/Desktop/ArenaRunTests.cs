@@ -1,26 +1,20 @@
 using System.Globalization;
-using Engine;
 using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>Runs the executable's entry in this process; the game binds process-wide services as it starts.</summary>
-[Collection(GlobalStateCollection.Name)]
+/// <summary>Runs the executable's entry in this process.</summary>
 public sealed class ArenaRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     private int Run(params string[] args) => Arena.Run(args, _output, _error);
 
@@ -47,8 +41,8 @@ public sealed class ArenaRunTests : IDisposable
     {
         string[] args = dev ? ["--headless", "--frames", "2", "--dev", "--data-dir", _temp.Path] : ["--headless", "--frames", "2", "--data-dir", _temp.Path];
 
+        // The game reads the flag the run reports (GameConstantsTests); after the run no game is left to ask.
         Assert.Equal(0, Run(args));
-        Assert.Equal(dev, GameConstants.IsDebugBuild());
         Assert.Equal(dev, _output.ToString().Contains("headless development build", StringComparison.Ordinal));
     }
 
@@ -96,6 +90,20 @@ public sealed class ArenaRunTests : IDisposable
     {
         Assert.Equal(2, Run("--headless", "--input", _temp.File(name), "--data-dir", _temp.Path));
         Assert.Contains(message, _error.ToString());
+    }
+
+    [Theory]
+    [InlineData("--audio-log")]
+    [InlineData("--audio-capture")]
+    public void A_sound_file_that_cannot_be_written_exits_2_saying_why(string option)
+    {
+        string folder = _temp.File("taken");
+        Directory.CreateDirectory(folder);
+
+        Assert.Equal(2, Run("--headless", "--frames", "1", option, folder, "--data-dir", _temp.Path));
+        Assert.Contains($"arena: {option}: {folder} is a folder", _error.ToString());
+        Assert.Equal(2, Run("--headless", "--frames", "1", option, Path.Combine(folder, "missing", "file"), "--data-dir", _temp.Path));
+        Assert.Contains($"arena: {option}: cannot write", _error.ToString());
     }
 
     [Theory]

@@ -1,26 +1,21 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Engine.Tests.Support;
 using Game.Desktop;
 using Game.Domain;
 using Game.Player;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>The built-in player plays the first battle of a fresh data folder to its end through the executable,
 /// and the saved records follow every result it confirmed.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AutoplayRunTests : IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly StringWriter _output = new();
     private readonly StringWriter _error = new();
 
-    public void Dispose()
-    {
-        GameBindings.Reset();
-        _temp.Dispose();
-    }
+    public void Dispose() => _temp.Dispose();
 
     [Theory]
     [InlineData(3)]
@@ -46,11 +41,14 @@ public sealed class AutoplayRunTests : IDisposable
         var model = GameModel.FromJson(strings.GetProperty("model").GetString()!);
         var player = PlayerData.FromJson(strings.GetProperty("PlayerData").GetString()!);
         Assert.Equal(victories, model.Level);
-        Assert.True(model.Cash > 0, "the cash picked up is kept");
+        // In the menu the player spends cash on upgrades; what it spent counts as kept.
+        int spent = lines.Select(l => Regex.Match(l, "Autoplay buys: upgrade .* for (\\d+) cash$")).Where(m => m.Success).Sum(m => int.Parse(m.Groups[1].Value));
+        int cash = model.Cash + spent;
+        Assert.True(cash > 0, "the cash picked up is kept");
         if (results[0].EndsWith("victory screen", StringComparison.Ordinal))
         {
             // The first level's rewards: 150 cash, 3 pink gems and a helm, besides what was picked up.
-            Assert.True(model.Cash >= 150, $"cash {model.Cash}");
+            Assert.True(cash >= 150, $"cash {model.Cash}, spent {spent}");
             Assert.True(model.Gems >= 3, $"gems {model.Gems}");
             Assert.True(player.StoredCloth.Count > 5, "the helm joins the five pieces of a first start");
         }

@@ -1,3 +1,4 @@
+using Game.Autoplay;
 using Game.Desktop;
 
 namespace Game.Tests.Desktop;
@@ -14,8 +15,11 @@ public sealed class CommandLineTests
         { ["--input", "moves.txt", "--headless"], new CommandLineOptions { InputPath = "moves.txt", Headless = true } },
         { ["--screenshot", "shot.png", "--frames", "30"], new CommandLineOptions { ScreenshotPath = "shot.png", Frames = 30 } },
         { ["--data-dir=x=y"], new CommandLineOptions { DataDir = "x=y" } },
-        { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = true } },
+        { ["--headless", "--autoplay"], new CommandLineOptions { Headless = true, Autoplay = PlayerSkill.Steady } },
+        { ["--autoplay=novice", "--headless"], new CommandLineOptions { Headless = true, Autoplay = PlayerSkill.Novice } },
+        { ["--autoplay=EXPERT"], new CommandLineOptions { Autoplay = PlayerSkill.Expert } },
         { ["--dev"], new CommandLineOptions { Dev = true } },
+        { ["--audio-log", "sounds.txt", "--audio-capture=mix.wav", "--headless"], new CommandLineOptions { AudioLogPath = "sounds.txt", AudioCapturePath = "mix.wav", Headless = true } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -29,7 +33,9 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
-    [InlineData(new[] { "--autoplay=yes" }, "--autoplay takes no value")]
+    [InlineData(new[] { "--autoplay=yes" }, "--autoplay expects novice, steady or expert, not 'yes'")]
+    [InlineData(new[] { "--autoplay=1" }, "--autoplay expects novice, steady or expert, not '1'")]
+    [InlineData(new[] { "--autoplay", "expert" }, "unexpected argument 'expert'")]
     [InlineData(new[] { "-x" }, "unknown option '-x'")]
     [InlineData(new[] { "level1" }, "unexpected argument 'level1'")]
     [InlineData(new[] { "--frames" }, "--frames needs a value (N)")]
@@ -56,7 +62,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay", "--dev", "--screenshot FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--frames N", "--seed N", "--input FILE", "--autoplay[=SKILL]", "--dev", "--screenshot FILE", "--audio-log FILE", "--audio-capture FILE", "--help" })
             Assert.Contains("  " + option + " ", CommandLine.Usage);
     }
 }

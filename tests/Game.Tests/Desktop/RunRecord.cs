@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
 
 namespace Game.Tests.Desktop;
 

@@ -6,8 +6,8 @@ namespace Game.Tests.Desktop;
 /// started twice from fresh data folders, plays the same frames.</summary>
 public sealed class SeededRunTests : IDisposable
 {
-    // Past the first battle's result (near frame 5,400), its save and the menu, into the next battle.
-    private const int Frames = 6000;
+    // Past the first battle's result (near frame 6,300), its save and the menu, into the next battle.
+    private const int Frames = 9000;
 
     private readonly TempFolder _temp = new();
 

@@ -1,16 +1,15 @@
-using Engine;
+using Engine.App;
 using Engine.Hosting;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Desktop;
-using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>The scene the executable runs, driven by an input script as a player's keys would drive it.</summary>
-[Collection(GlobalStateCollection.Name)]
-public sealed class StartSceneTests : IDisposable
+public sealed class StartSceneTests
 {
-    public void Dispose() => GameBindings.Reset();
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -18,7 +17,7 @@ public sealed class StartSceneTests : IDisposable
     {
         var services = EngineServices.Simulated(new SimulatedClock(new DateTime(2026, 5, 2, 18, 0, 0, DateTimeKind.Local)), seed: 1);
         services.Application.DataPath = "/data";
-        var scene = StartScene.Create(services, autoplay);
+        var scene = StartScene.Create(services, autoplay ? Game.Autoplay.PlayerSkill.Steady : null);
         var requests = scene.CreateObject("Requests").AddComponent<ScreenshotRequests>();
         var loop = new EngineLoop(scene, InputScript.Parse("3 key C down\n4 key C up\n"));
 

@@ -12,7 +12,7 @@ public sealed class InjectedFieldsTests
     public static TheoryData<Type, string[]> Classes => new()
     {
         { typeof(GameTrackingTransparencyState), ["_iOSAuthorizationTrackingManager: iOSAuthorizationTrackingManager", "_gameStateManager: GameStateManager", "_hudManager: HudManager", "_context: Context"] },
-        { typeof(EnemyDamageState), ["_enemy: EnemyController", "_timer: Timer", "_config: GameConfig"] },
+        { typeof(EnemyDamageState), ["_timer: Timer", "_config: GameConfig"] },
         { typeof(GamePlayHudMediator), ["_hudManager: HudManager", "_levelManager: LevelManager", "_options: GameOptions"] },
     };
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Game.Ads.Networks;
 using Game.Managers;
 using Game.States;
@@ -11,7 +14,6 @@ namespace Game.Tests.Layout;
 /// <summary>Every battle screen laid out in windows of every size and shape, each judged by
 /// <see cref="LayoutAudit"/>: the overlay (which the skill choice and the boss bar must leave readable), the
 /// pause and leave screens, the skill choice, the boss warning, both results, and an advertisement.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleScreensLayoutTests
 {
     [Theory]

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Game.Config;
 using Game.Tests.Menu;
 using Game.Tests.Support;
@@ -8,7 +11,6 @@ namespace Game.Tests.Layout;
 
 /// <summary>Every menu screen laid out in windows of every size and shape: the pages with their bars, the
 /// dialogs and the purchase status, each judged by <see cref="LayoutAudit"/>.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class MenuScreensLayoutTests
 {
     [Theory]

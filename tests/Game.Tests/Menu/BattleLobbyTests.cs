@@ -1,11 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Rendering;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleLobbyTests
 {
     [Theory]
@@ -38,8 +37,8 @@ public sealed class BattleLobbyTests
 
         model.Energy = 4;
         model.SetChanged();
-        Assert.Equal(MenuLook.Unavailable, face.Color);
-        Assert.Equal(MenuLook.UnavailableText, world.View<BattleHudView>().StartPriceText.Color);
+        Assert.Equal(Palette.Unavailable, face.Color);
+        Assert.Equal(Palette.UnavailableText, world.View<BattleHudView>().StartPriceText.Color);
 
         model.Energy = 5;
         model.SetChanged();

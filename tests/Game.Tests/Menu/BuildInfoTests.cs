@@ -1,11 +1,8 @@
-using Engine;
 using Engine.UI;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BuildInfoTests
 {
     [Theory]

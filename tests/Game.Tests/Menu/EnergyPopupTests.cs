@@ -2,12 +2,10 @@ using Game.Ads;
 using Game.Config;
 using Game.Domain;
 using Game.Tests.Ads;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnergyPopupTests
 {
     private static (MenuWorld World, PurchaseEnergyHudView Popup) Popup(AdSettings? ads = null)

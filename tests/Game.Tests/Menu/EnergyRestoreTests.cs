@@ -1,12 +1,10 @@
 using Engine.Tests.Support;
 using Game.Domain;
-using Game.Tests.Support;
 using Game.UI.Hud;
 using Game.Utilities;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnergyRestoreTests
 {
     /// <summary>A menu whose energy restores one point every 300 s up to 5, with the stats bar reopened

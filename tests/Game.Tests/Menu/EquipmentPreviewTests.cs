@@ -1,19 +1,17 @@
 using Game.Config;
 using Game.Domain;
 using Game.Player;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EquipmentPreviewTests
 {
     private const string Yellow = "<color=#FFE900FF>";
     private const string Green = "<color=#00E539FF>";
 
     [Fact]
-    public void An_item_at_the_third_of_five_levels_reads_level_three_of_five_with_its_next_values()
+    public void An_item_at_the_third_of_six_levels_reads_level_three_of_six_with_its_next_values()
     {
         using var world = new MenuWorld();
         world.Open();
@@ -24,10 +22,10 @@ public sealed class EquipmentPreviewTests
 
         Assert.Equal("LVL 3", page.Slots[model].InfoText.Text);
         Assert.Equal("Scatter Gun", preview.LabelText.Text);
-        Assert.Equal("LEVEL: 3/5", preview.LevelText.Text);
-        Assert.Equal(0.6f, preview.LevelImage.FillAmount, 5);
-        Assert.Equal($"FireRate:   {Yellow}1.1</color> > {Green}1</color>", preview.AttributesText[0].Text);
-        Assert.Equal($"Damage:   {Yellow}10</color> > {Green}12</color>", preview.AttributesText[1].Text);
+        Assert.Equal("LEVEL: 3/6", preview.LevelText.Text);
+        Assert.Equal(0.5f, preview.LevelImage.FillAmount, 5);
+        Assert.Equal($"FireRate:   {Yellow}0.9</color> > {Green}0.85</color>", preview.AttributesText[0].Text);
+        Assert.Equal($"Damage:   {Yellow}8.7</color> > {Green}10.4</color>", preview.AttributesText[1].Text);
         Assert.Equal("", preview.AttributesText[2].Text);
         Assert.Equal($"<sprite=0>{model.Price}\nUPGRADE", preview.UpgradeButtonText.Text);
         Assert.True(preview.EquipButton.GameObject.ActiveSelf);

@@ -1,11 +1,9 @@
 using Game.Config;
 using Game.Player;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EquipmentTests
 {
     [Fact]
@@ -92,7 +90,7 @@ public sealed class EquipmentTests
         var player = world.Menu.Player;
 
         Assert.True(player.View.Position.Y > 2000f, "the character stands on the preview stage, far above the battle ground");
-        Assert.Equal(205f, Engine.Rotation.ToEuler(player.View.Rotation).Y, 2);
+        Assert.Equal(205f, Engine.Mathematics.Rotation.ToEuler(player.View.Rotation).Y, 2);
         Assert.IsType<Game.Player.States.PlayerIdleMenuState>(player.CurrentState);
         Assert.True(world.View<EquipmentHudView>().RawImage.GameObject.ActiveInHierarchy);
     }

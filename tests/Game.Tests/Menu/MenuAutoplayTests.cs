@@ -1,12 +1,10 @@
 using Game.Autoplay;
 using Game.Domain;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class MenuAutoplayTests
 {
     [Fact]

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Player;
 using Game.UI;
+using Game.Unit;
 
 namespace Game.Tests.Menu;
 
@@ -16,10 +18,9 @@ internal static class MenuFixture
 
         var player = scene.CreateObject("Player");
         var rotate = scene.CreateObject("Rotate", player.Transform).Transform;
-        var view = player.AddComponent<PlayerView>();
-        view.Author(rotate, rotate, rotate, null, null, [], 0.5f);
         SkinnedMeshRenderer Slot(string name) => scene.CreateObject(name, rotate).AddComponent<SkinnedMeshRenderer>();
-        view.AuthorSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes"));
+        var view = PlayerView.Build(player, new UnitParts(rotate, rotate, rotate, null, null, [], 0.5f),
+            new ClothSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes")));
         player.SetActive(false);
         gameView.PlayerView = view;
     }

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 using Game.States;
@@ -9,7 +12,6 @@ namespace Game.Tests.Menu;
 
 /// <summary>The menu with the keyboard and the gamepad only: where the focus starts, how it gets to the
 /// dialogs and pages and back, and what Enter and back do there.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class MenuFocusTests : IDisposable
 {
     private readonly MenuWorld _world = new();

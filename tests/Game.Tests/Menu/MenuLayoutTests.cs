@@ -1,14 +1,13 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
 /// <summary>The menu laid out in a tall phone window, a small one and a wide one: controls inside the
 /// window, apart from each other, and reached by taps.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class MenuLayoutTests
 {
     public static TheoryData<int, int> Windows() => new() { { 1080, 1920 }, { 360, 640 }, { 1280, 720 } };

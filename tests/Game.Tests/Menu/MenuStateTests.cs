@@ -1,12 +1,10 @@
 using Game.Config;
 using Game.Managers;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class MenuStateTests
 {
     [Fact]

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.Timing;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Networks;
@@ -12,19 +16,19 @@ using Game.States;
 using Game.Tests.Ads;
 using Game.UI;
 using Game.UI.Hud;
-using Game.Utilities;
 using Injection;
-using Utilities;
 
 namespace Game.Tests.Menu;
 
 /// <summary>
 /// The authored scene started on simulated clocks as a later launch, so it opens the menu; stepped frame
-/// by frame, with taps through the interface's event system. Starting binds the game's process-wide
-/// services, so tests using this belong to the global state collection; disposing unbinds them.
+/// by frame, with taps through the interface's event system. Its game is current in the test's flow until
+/// disposed, so the test reaches into it between frames.
 /// </summary>
 internal sealed class MenuWorld : IDisposable
 {
+    private readonly GameServices.Entry _game;
+
     public const float Frame = 1f / 60f;
 
     public static readonly DateTime DefaultNow = new(2026, 5, 4, 18, 0, 0, DateTimeKind.Local);
@@ -32,11 +36,6 @@ internal sealed class MenuWorld : IDisposable
     public MenuWorld(Action<MemoryPreferenceStore>? prefs = null, AdSettings? ads = null, DateTime? now = null,
         int width = 1080, int height = 1920, bool developmentBuild = true, bool autoplay = false, TimeZoneInfo? timeZone = null)
     {
-        RewardedAutoVideo._onRewardCb = null;
-        TradplusRewardVideoCB.mSuccessCallBack = TradplusRewardVideoCB.mFailCallBack = null;
-        LPRewardCB.onRewardCb = LPRewardCB.onFailCb = null;
-        LPRewardCB.RewardedAd = null;
-
         Clock = new SimulatedClock(now ?? DefaultNow, timeZone: timeZone);
         Services = EngineServices.Simulated(Clock, seed: 11);
         Services.Preferences = Prefs;
@@ -49,6 +48,7 @@ internal sealed class MenuWorld : IDisposable
         prefs?.Invoke(Prefs);
 
         Scene = new Scene(Services);
+        _game = GameServices.Of(Scene).Enter();
         var adSettings = ads ?? AdStage.Defaults();
         Scene.SetBuilder(scene =>
         {
@@ -145,15 +145,7 @@ internal sealed class MenuWorld : IDisposable
     /// <summary>Advertisements only start to fill once the networks initialised.</summary>
     public void WaitForAds() => Step(120);
 
-    public void Dispose()
-    {
-        PlayerPrefs.Bind(new MemoryPreferenceStore());
-        BuiltInResources.Bind(new ResourceRegistry());
-        DateUtils.Bind(new SystemClock());
-        DeviceInfo.Bind(new Engine.Application());
-        Log.Bind(new Engine.Log());
-        AdMgr.Instance = null;
-    }
+    public void Dispose() => _game.Dispose();
 
     public static Vector2 CenterOf(Component component) => ((RectTransform)component.Transform).WorldCenter;
 }

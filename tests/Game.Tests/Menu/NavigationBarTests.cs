@@ -1,11 +1,9 @@
 using System.Numerics;
 using Game.Config;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class NavigationBarTests
 {
     [Theory]

@@ -1,9 +1,7 @@
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PurchaseOverlayTests
 {
     [Theory]

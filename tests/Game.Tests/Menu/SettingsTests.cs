@@ -1,12 +1,14 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Input;
 using Game.Ads;
+using Game.Audio;
 using Game.Domain;
 using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SettingsTests
 {
     private static SettingsHudView OpenSettings(MenuWorld world)
@@ -32,6 +34,34 @@ public sealed class SettingsTests
         world.Open();
 
         Assert.Equal(development, OpenSettings(world).CheatPanelButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_volume_buttons_step_by_a_tenth_apply_at_once_and_the_next_start_keeps_them()
+    {
+        int saved;
+        using (var world = new MenuWorld())
+        {
+            world.Open();
+            var settings = OpenSettings(world);
+            var master = settings.VolumeControls.Single(c => c.Kind == VolumeKind.Master);
+            var music = settings.VolumeControls.Single(c => c.Kind == VolumeKind.Music);
+            Assert.Equal(("100%", "70%"), (master.ValueText.Text, music.ValueText.Text));
+
+            world.Tap(music.DownButton);
+            world.Tap(music.DownButton);
+            world.Tap(master.UpButton);
+
+            Assert.Equal(("100%", "50%", 0.5f), (master.ValueText.Text, music.ValueText.Text, music.Fill.FillAmount));
+            Assert.Equal((1f, 0.5f), (world.Services.Audio.MasterVolume, world.Services.Audio.GetVolume(AudioBus.Music)));
+            saved = world.Prefs.GetInt(SoundManager.MusicVolumeKey, -1);
+            Assert.Equal(50, saved);
+        }
+
+        using var next = new MenuWorld(prefs => prefs.SetInt(SoundManager.MusicVolumeKey, saved));
+        next.Open();
+        Assert.Equal(0.5f, next.Services.Audio.GetVolume(AudioBus.Music));
+        Assert.Equal("50%", OpenSettings(next).VolumeControls.Single(c => c.Kind == VolumeKind.Music).ValueText.Text);
     }
 
     [Fact]

@@ -2,12 +2,10 @@ using Game.Ads;
 using Game.Config;
 using Game.Domain;
 using Game.Tests.Ads;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Menu;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ShopTests
 {
     /// <summary>A menu on the shop page whose rewarded videos come from TradPlus.</summary>
@@ -63,13 +61,13 @@ public sealed class ShopTests
 
         model.Gems = 49;
         model.SetChanged();
-        Assert.Equal(MenuLook.Unavailable, face.Color);
-        Assert.Equal(MenuLook.UnavailableText, tile.PriceText!.Color);
+        Assert.Equal(Palette.Unavailable, face.Color);
+        Assert.Equal(Palette.UnavailableText, tile.PriceText!.Color);
 
         model.Gems = 50;
         model.SetChanged();
         Assert.Equal(Palette.Gold, face.Color);
-        Assert.Equal(MenuLook.GoldText, tile.PriceText.Color);
+        Assert.Equal(Palette.GoldText, tile.PriceText.Color);
     }
 
     [Fact]
@@ -100,6 +98,23 @@ public sealed class ShopTests
 
         Assert.Equal((0, cash, energy), (model.Gems, model.Cash, model.Energy));
         Assert.Equal(0, GameModel.Load(world.Config).Gems);
+    }
+
+    [Fact]
+    public void The_tiles_hold_the_offers_of_the_game_data_the_game_installed()
+    {
+        using var world = Shop();
+        var shop = world.View<ShopHudView>();
+        var popup = world.View<PurchaseEnergyHudView>();
+        var config = world.Config;
+
+        Assert.Same(GameServices.Of(world.Scene).Config, config);
+        Assert.All(config.ShopProductsIAPMap.Values.Zip(shop.ProductsIAP), pair => Assert.Same(pair.First, pair.Second.Config));
+        Assert.All(config.ShopExchangeProducts.Zip(shop.ProductsExchange), pair => Assert.Same(pair.First, pair.Second.Config));
+        Assert.Equal((config.ShopProductsIAPMap.Count, config.ShopExchangeProducts.Count), (shop.ProductsIAP.Length, shop.ProductsExchange.Length));
+        Assert.Same(config.ShopAdsProduct, shop.ProductAds.Config);
+        Assert.Same(config.EnergyExchangeProduct, popup.ProductExchange.Config);
+        Assert.Same(config.EnergyAdsProduct, popup.ProductAds.Config);
     }
 
     [Fact]

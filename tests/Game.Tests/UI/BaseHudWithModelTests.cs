@@ -25,7 +25,7 @@ public sealed class BaseHudWithModelTests
 
     private static CounterView View()
     {
-        var scene = new Engine.Scene(Engine.EngineServices.Simulated());
+        var scene = new Engine.Scenes.Scene(Engine.App.EngineServices.Simulated());
         var gameObject = scene.CreateObject("View");
         // Views are authored inactive; a model still renders at once.
         gameObject.SetActive(false);

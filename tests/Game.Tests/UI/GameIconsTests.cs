@@ -64,8 +64,8 @@ public sealed class GameIconsTests
     [Fact]
     public void The_settings_cog_is_more_than_a_ring()
     {
-        var ring = Silhouette(new Sprite(new SpriteRecipe(SpriteShape.Ring, 128, 128, Engine.Color.White) { Thickness = 26f }));
+        var ring = Silhouette(new Sprite(new SpriteRecipe(SpriteShape.Ring, 128, 128, Engine.Mathematics.Color.White) { Thickness = 26f }));
 
-        Assert.True(Difference(Silhouette(MenuLook.Cog), ring) >= Distinct);
+        Assert.True(Difference(Silhouette(InterfaceSprites.Cog), ring) >= Distinct);
     }
 }

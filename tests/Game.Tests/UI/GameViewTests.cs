@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.UI;
 using Game.UI;
 using Game.UI.Hud;
@@ -13,8 +14,9 @@ public sealed class GameViewTests
         scene.BeginConstruction();
         var ui = SceneInterface.Build(scene);
         var (menu, level) = SceneLights.Build(scene);
-        var view = scene.CreateObject("Game").AddComponent<GameView>();
-        view.Author(ui, menu, level, BattleCameraRig.Build(scene), isRecordTrailer);
+        var start = scene.CreateObject("Game");
+        var combat = CombatScene.Build(scene, start, (RectTransform)ui.Frame.Transform, bulletLooks: []);
+        var view = GameView.Build(start, ui, menu, level, BattleCameraRig.Build(scene), combat, isRecordTrailer);
         scene.EndConstruction();
         return (view, ui.Frame);
     }

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Game.Core.UI;
 using Game.UI;
 using Injection;

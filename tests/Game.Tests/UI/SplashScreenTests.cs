@@ -1,7 +1,9 @@
-using Engine;
+using Engine.App;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Timing;
 using Engine.UI;
 using Game.Config;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 using Injection;
@@ -9,7 +11,6 @@ using Timer = Game.Core.Timer;
 
 namespace Game.Tests.UI;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SplashScreenTests : IDisposable
 {
     private readonly SimulatedClock _clock = new();
@@ -17,13 +18,14 @@ public sealed class SplashScreenTests : IDisposable
     private readonly Timer _timer;
     private readonly HudManager _huds;
     private readonly SplashScreenHudView _view;
+    private readonly GameServices.Entry _game;
 
     public SplashScreenTests()
     {
         var services = EngineServices.Simulated(_clock);
         services.Application.DeviceId = "device-42";
-        DeviceInfo.Bind(services.Application);
         _scene = new Scene(services);
+        _game = GameServices.Of(_scene).Enter();
         var canvas = _scene.CreateObject<RectTransform>("Canvas");
         _view = SplashScreenHudView.Build(_scene, canvas.Transform);
         var gameView = _scene.CreateObject("Game").AddComponent<GameView>();
@@ -36,7 +38,7 @@ public sealed class SplashScreenTests : IDisposable
         _huds = context.Get<HudManager>();
     }
 
-    public void Dispose() => GameBindings.Reset();
+    public void Dispose() => _game.Dispose();
 
     private void Advance(float seconds, int frames)
     {
@@ -93,14 +95,8 @@ public sealed class SplashScreenTests : IDisposable
     public void A_test_device_shows_its_id_in_red()
     {
         TestDeviceIDs.List.Add("device-42");
-        try
-        {
-            _huds.ShowAdditional<SplashScreenHudMediator>(false);
-        }
-        finally
-        {
-            TestDeviceIDs.List.Remove("device-42");
-        }
+
+        _huds.ShowAdditional<SplashScreenHudMediator>(false);
 
         Assert.Equal(new Color(1f, 0f, 0f, 1f), _view.DeviceIDText.Color);
     }

@@ -1,23 +1,18 @@
 using System.Numerics;
-using Engine;
+using Engine.Randomness;
 using Game.Tests.Support;
 using Utilities;
 
 namespace Game.Tests.Util;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class MathUtilRandomTests : IDisposable
 {
     private const int Draws = 2000;
-    private readonly RandomSource _engineRandom = new(11);
+    private readonly StaticGameState _state = new();
 
-    public MathUtilRandomTests()
-    {
-        MathUtil.Bind(_engineRandom);
-        MathUtil.InitSeed(11);
-    }
+    public MathUtilRandomTests() => MathUtil.InitSeed(11);
 
-    public void Dispose() => MathUtil.Bind(new RandomSource());
+    public void Dispose() => _state.Dispose();
 
     private static List<T> Draw<T>(Func<T> draw) => Enumerable.Range(0, Draws).Select(_ => draw()).ToList();
 
@@ -76,22 +71,27 @@ public sealed class MathUtilRandomTests : IDisposable
     }
 
     [Fact]
-    public void InitSeed_replays_both_sources()
+    public void InitSeed_replays_every_stream_and_each_stream_is_its_own()
     {
+        var random = _state.Services.Random;
+        List<float> Draws(RandomSource source) => [.. Enumerable.Range(0, 5).Select(_ => source.Value)];
         List<float> Sequence() =>
         [
             .. Enumerable.Range(0, 5).Select(_ => (float)MathUtil.Random(0, 1000)),
             .. Enumerable.Range(0, 5).Select(_ => MathUtil.RandomSystem(0f, 1f)),
+            .. Draws(random.Cosmetic),
+            .. Draws(random.Ads),
         ];
 
         MathUtil.InitSeed(42);
         var first = Sequence();
         MathUtil.InitSeed(42);
         var second = Sequence();
+        MathUtil.InitSeed(42);
 
         Assert.Equal(first, second);
         Assert.Equal(42, MathUtil.Seed);
-        Assert.Equal(42, _engineRandom.Seed);
+        Assert.Equal(4, new[] { Draws(random.Gameplay), Draws(random.Cosmetic), Draws(random.Ads), Draws(random.Own) }.Select(d => d[0]).Distinct().Count());
     }
 
     [Fact]

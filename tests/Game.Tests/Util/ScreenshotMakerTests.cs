@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Timing;
 using Utilities;
 
 namespace Game.Tests.Util;

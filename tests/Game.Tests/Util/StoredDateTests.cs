@@ -1,31 +1,32 @@
-using Engine;
+using Engine.App;
 using Engine.Storage;
 using Engine.Tests.Support;
+using Engine.Timing;
 using Game.Tests.Support;
 using Game.Utilities;
 
 namespace Game.Tests.Util;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class StoredDateTests : IDisposable
 {
     private const string Key = "EnergyRestoreLastDate";
     private static readonly DateTime Now = new(2026, 5, 6, 7, 8, 9, DateTimeKind.Local);
 
     private readonly MemoryPreferenceStore _store = new();
-    private readonly GameLogCapture _log = new();
+    private readonly MemoryLogSink _log = new();
+    private readonly GameServices.Entry _game;
 
-    public StoredDateTests()
-    {
-        PlayerPrefs.Bind(_store);
-        DateUtils.Bind(new SimulatedClock(Now));
-    }
+    public StoredDateTests() => _game = Enter(new SimulatedClock(Now));
 
-    public void Dispose()
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Game services on <paramref name="clock"/> over the test's store and log, current until disposed.</summary>
+    private GameServices.Entry Enter(SimulatedClock clock)
     {
-        PlayerPrefs.Bind(new MemoryPreferenceStore());
-        DateUtils.Bind(new SystemClock());
-        _log.Dispose();
+        var engine = EngineServices.Simulated(clock);
+        engine.Preferences = _store;
+        engine.Log.AddSink(_log);
+        return new GameServices(engine).Enter();
     }
 
     [Theory]
@@ -102,7 +103,7 @@ public sealed class StoredDateTests : IDisposable
     public void Dates_read_and_write_in_the_wall_clocks_zone_and_as_utc()
     {
         var clock = new SimulatedClock(new DateTime(2026, 1, 1), timeZone: DaylightSavingZone.CentralEurope);
-        DateUtils.Bind(clock);
+        using var inZone = Enter(clock);
         var summer = new DateTime(2026, 7, 1, 10, 0, 0, DateTimeKind.Utc);
 
         DateUtils.SaveDate(Key, summer);

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Scenes;
 using Game.Utilities;
 
 namespace Game.Tests.Util;

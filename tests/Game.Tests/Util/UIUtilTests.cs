@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.UI;
 using Utilities;
 

@@ -4,8 +4,8 @@ using Injection;
 namespace Game.Managers;
 
 /// <summary>
-/// The place for the operating system's tracking-consent request. Only one phone platform has one; a
-/// desktop asks nothing, so the operations are empty and start-up goes on without them.
+/// Asks the operating system for the player's consent to tracking where the system has such a request.
+/// A desktop has none, so the operations are empty and start-up goes on without them.
 /// </summary>
 public sealed class iOSAuthorizationTrackingManager : IDisposable
 {

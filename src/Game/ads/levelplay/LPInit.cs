@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -11,7 +11,12 @@ public sealed class LPInit : Behaviour
 {
     private LevelPlaySdk? _sdk;
 
-    public static LPInit? Instance;
+    /// <summary>The running game's LevelPlay entry.</summary>
+    public static LPInit? Instance
+    {
+        get => GameServices.Current.Ads.LevelPlay;
+        set => GameServices.Current.Ads.LevelPlay = value;
+    }
 
     public string appId = "";
     public string interstitialUnitId = "";

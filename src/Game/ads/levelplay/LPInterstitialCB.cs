@@ -5,12 +5,16 @@ namespace Game.Ads;
 /// <summary>LevelPlay interstitial events. The game does nothing with them; the interstitial is never reloaded.</summary>
 public static class LPInterstitialCB
 {
-    private static LevelPlayInterstitialAd? _subscribed;
+    private static LevelPlayInterstitialAd? Subscribed
+    {
+        get => GameServices.Current.Ads.LevelPlayInterstitialSubscribed;
+        set => GameServices.Current.Ads.LevelPlayInterstitialSubscribed = value;
+    }
 
     public static void Subscribe(LevelPlayInterstitialAd ad)
     {
         Unsubscribe();
-        _subscribed = ad;
+        Subscribed = ad;
         ad.ON_AD_LOADED += InterstitialOnAdLoadedEvent;
         ad.ON_AD_LOAD_FAILED += InterstitialOnAdLoadFailedEvent;
         ad.ON_AD_DISPLAYED += InterstitialOnAdDisplayedEvent;
@@ -22,7 +26,7 @@ public static class LPInterstitialCB
 
     public static void Unsubscribe()
     {
-        if (_subscribed is not { } ad) return;
+        if (Subscribed is not { } ad) return;
         ad.ON_AD_LOADED -= InterstitialOnAdLoadedEvent;
         ad.ON_AD_LOAD_FAILED -= InterstitialOnAdLoadFailedEvent;
         ad.ON_AD_DISPLAYED -= InterstitialOnAdDisplayedEvent;
@@ -30,7 +34,7 @@ public static class LPInterstitialCB
         ad.ON_AD_CLICKED -= InterstitialOnAdClickedEvent;
         ad.ON_AD_CLOSED -= InterstitialOnAdClosedEvent;
         ad.ON_AD_INFO_CHANGED -= InterstitialOnAdInfoChangedEvent;
-        _subscribed = null;
+        Subscribed = null;
     }
 
     private static void InterstitialOnAdLoadedEvent(LevelPlayAdInfo info) { }

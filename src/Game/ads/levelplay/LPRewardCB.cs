@@ -8,18 +8,35 @@ namespace Game.Ads;
 /// </summary>
 public static class LPRewardCB
 {
-    private static LevelPlayRewardedAd? _subscribed;
+    private static LevelPlayRewardedAd? Subscribed
+    {
+        get => GameServices.Current.Ads.LevelPlayRewardedSubscribed;
+        set => GameServices.Current.Ads.LevelPlayRewardedSubscribed = value;
+    }
 
-    public static Action? onRewardCb;
-    public static Action? onFailCb;
+    public static Action? onRewardCb
+    {
+        get => GameServices.Current.Ads.LevelPlayReward;
+        set => GameServices.Current.Ads.LevelPlayReward = value;
+    }
+
+    public static Action? onFailCb
+    {
+        get => GameServices.Current.Ads.LevelPlayFail;
+        set => GameServices.Current.Ads.LevelPlayFail = value;
+    }
 
     /// <summary>The rewarded ad object, kept for reloading.</summary>
-    public static LevelPlayRewardedAd? RewardedAd;
+    public static LevelPlayRewardedAd? RewardedAd
+    {
+        get => GameServices.Current.Ads.LevelPlayRewardedAd;
+        set => GameServices.Current.Ads.LevelPlayRewardedAd = value;
+    }
 
     public static void Subscribe(LevelPlayRewardedAd ad)
     {
         Unsubscribe();
-        _subscribed = ad;
+        Subscribed = ad;
         ad.ON_AD_LOADED += RewardedOnAdLoadedEvent;
         ad.ON_AD_LOAD_FAILED += RewardedOnAdLoadFailedEvent;
         ad.ON_AD_DISPLAYED += RewardedOnAdDisplayedEvent;
@@ -32,7 +49,7 @@ public static class LPRewardCB
 
     public static void Unsubscribe()
     {
-        if (_subscribed is not { } ad) return;
+        if (Subscribed is not { } ad) return;
         ad.ON_AD_LOADED -= RewardedOnAdLoadedEvent;
         ad.ON_AD_LOAD_FAILED -= RewardedOnAdLoadFailedEvent;
         ad.ON_AD_DISPLAYED -= RewardedOnAdDisplayedEvent;
@@ -41,7 +58,7 @@ public static class LPRewardCB
         ad.ON_AD_CLICKED -= RewardedOnAdClickedEvent;
         ad.ON_AD_CLOSED -= RewardedOnAdClosedEvent;
         ad.ON_AD_INFO_CHANGED -= RewardedOnAdInfoChangedEvent;
-        _subscribed = null;
+        Subscribed = null;
     }
 
     private static void RewardedOnAdLoadedEvent(LevelPlayAdInfo info) => Log.Info("LevelPlay>> RewardedOnAdLoadedEvent " + info.PlacementName);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads.Networks;
@@ -40,20 +40,23 @@ public sealed class AdBannerView : Behaviour
 
     private static void Build(GameObject root)
     {
-        var canvas = AdUi.Canvas(root, SortingOrder);
+        var scene = root.Scene;
+        var canvas = InterfaceParts.Canvas(root, SortingOrder);
         var view = root.AddComponent<AdBannerView>();
-        var strip = AdUi.Row(canvas, "Strip", 14f, 150f, inset: 14f);
-        view._strip = AdUi.Button(strip, AdLook.PanelLight, "", AdLook.Text);
-        var badge = AdUi.At(strip, "Badge", new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(90f, 56f), new Vector2(0f, 0.5f));
-        AdUi.Image(badge, AdLook.Gold, AdLook.PillSprite);
-        AdUi.Label(AdUi.Fill(badge, "Text"), "AD", AdLook.Caption, AdLook.Ink, bold: true);
-        view._text = AdUi.Label(AdUi.Rect(strip, "Text", Vector2.Zero, Vector2.One, new Vector2(30f, 0f), new Vector2(-300f, 0f)),
-            "", AdLook.Body, AdLook.Text, TextAlignment.MiddleLeft);
-        var close = AdUi.At(strip, "CloseButton", new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(80f, 80f), new Vector2(1f, 0.5f));
-        AdUi.Image(close, AdLook.Panel, AdLook.CircleSprite, raycastTarget: true);
-        var cross = AdUi.Fill(close, "Cross", 20f);
+        var strip = InterfaceParts.TopStrip(scene, "Strip", canvas, 150f, 14f, 14f);
+        (view._strip, _) = InterfaceParts.Button(strip, Palette.SlateLight);
+        var left = new Vector2(0f, 0.5f);
+        var badge = InterfaceParts.Placed(scene, "Badge", strip, left, new Vector2(24f, 0f), new Vector2(90f, 56f), left);
+        InterfaceParts.Image(badge, Palette.Gold, InterfaceSprites.Pill, ImageType.Sliced, raycastTarget: false);
+        InterfaceParts.Label(InterfaceParts.Fill(scene, "Text", badge), "AD", InterfaceSizes.Caption, Palette.DeepSlate, bold: true);
+        view._text = InterfaceParts.Label(InterfaceParts.Fill(scene, "Text", strip, left: 180f, right: 120f),
+            "", InterfaceSizes.Body, Palette.Text, alignment: TextAlignment.MiddleLeft);
+        var right = new Vector2(1f, 0.5f);
+        var close = InterfaceParts.Placed(scene, "CloseButton", strip, right, new Vector2(-20f, 0f), new Vector2(80f, 80f), right);
+        InterfaceParts.Image(close, Palette.Slate, InterfaceSprites.Circle);
+        var cross = InterfaceParts.Fill(scene, "Cross", close, 20f, 20f, 20f, 20f);
         cross.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
-        AdUi.Image(cross, AdLook.Text, AdLook.CrossSprite);
+        InterfaceParts.Image(cross, Palette.Text, InterfaceSprites.Cross, raycastTarget: false);
         view._close = close.GameObject.AddComponent<Button>();
     }
 }

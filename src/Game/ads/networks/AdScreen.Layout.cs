@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads.Networks;
@@ -22,70 +23,77 @@ public sealed partial class AdScreen
 
     public static readonly Template Template = Template.With<RectTransform>(ObjectName, Build);
 
+    /// <summary>The advertised product's own colours and picture, not the game's.</summary>
+    private static readonly Color Creative = Color.FromBytes(0x3B, 0x2A, 0x7A), CreativeGlow = Color.FromBytes(0x6C, 0x4B, 0xE0);
+    private static readonly Sprite CreativeGem =
+        new(new SpriteRecipe(IconShapes.Gem, 256, 256, Color.FromBytes(0x3D, 0xE0, 0xFF)) { Accent = Color.FromBytes(0xFF, 0xFF, 0xFF, 0x80) });
+
     private static void Build(GameObject root)
     {
-        var canvas = AdUi.Canvas(root, SortingOrder);
+        var scene = root.Scene;
+        var canvas = InterfaceParts.Canvas(root, SortingOrder);
         var screen = root.AddComponent<AdScreen>();
-        var centre = new Vector2(0.5f);
-        AdUi.Image(AdUi.Fill(canvas, "Backdrop"), AdLook.Backdrop, raycastTarget: true);
+        InterfaceParts.Cover(scene, "Backdrop", canvas, Palette.DeepSlate);
 
-        var header = AdUi.Row(canvas, "Header", AdLook.Margin, 150f, inset: AdLook.Margin);
-        var badge = AdUi.At(header, "Badge", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(110f, 70f), new Vector2(0f, 0.5f));
-        AdUi.Image(badge, AdLook.Gold, AdLook.PillSprite);
-        AdUi.Label(AdUi.Fill(badge, "Text"), "AD", AdLook.Caption, AdLook.Ink, bold: true);
-        var title = AdUi.Rect(header, "Title", Vector2.Zero, Vector2.One, new Vector2(-70f, 0f), new Vector2(-440f, 0f));
-        screen._title = AdUi.Label(title, "", AdLook.Body, AdLook.Text, TextAlignment.MiddleLeft, bold: true);
-        screen._title.WordWrap = false;
-        screen._title.AutoSize = true;
-        (screen._title.MinFontSize, screen._title.MaxFontSize) = (AdLook.Caption, AdLook.Body);
+        var header = InterfaceParts.TopStrip(scene, "Header", canvas, 150f, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin);
+        var left = new Vector2(0f, 0.5f);
+        var badge = InterfaceParts.Placed(scene, "Badge", header, left, Vector2.Zero, new Vector2(110f, 70f), left);
+        InterfaceParts.Image(badge, Palette.Gold, InterfaceSprites.Pill, ImageType.Sliced, raycastTarget: false);
+        InterfaceParts.Label(InterfaceParts.Fill(scene, "Text", badge), "AD", InterfaceSizes.Caption, Palette.DeepSlate, bold: true);
+        var title = InterfaceParts.Fill(scene, "Title", header, left: 150f, right: 290f);
+        screen._title = InterfaceParts.Text(title, "", InterfaceSizes.Body, Palette.Text, bold: true, TextAlignment.MiddleLeft);
+        screen._title.MinFontSize = InterfaceSizes.Caption;
 
-        var countdown = AdUi.At(header, "Countdown", new Vector2(1f, 0.5f), new Vector2(-150f, 0f), new Vector2(120f, 120f), new Vector2(1f, 0.5f));
-        AdUi.Image(countdown, AdLook.Gold, AdLook.RingSprite);
-        screen._countdown = AdUi.Label(AdUi.Fill(countdown, "Seconds"), "", AdLook.Body, AdLook.Text, bold: true);
+        var right = new Vector2(1f, 0.5f);
+        var countdown = InterfaceParts.Placed(scene, "Countdown", header, right, new Vector2(-150f, 0f), new Vector2(120f, 120f), right);
+        InterfaceParts.Image(countdown, Palette.Gold, InterfaceSprites.Ring, raycastTarget: false);
+        screen._countdown = InterfaceParts.Label(InterfaceParts.Fill(scene, "Seconds", countdown), "", InterfaceSizes.Body, Palette.Text, bold: true);
         screen._countdownRoot = countdown.GameObject;
 
-        var close = AdUi.At(header, "CloseButton", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(120f, 120f), new Vector2(1f, 0.5f));
-        AdUi.Image(close, AdLook.PanelLight, AdLook.CircleSprite, raycastTarget: true);
-        var cross = AdUi.Fill(close, "Cross", 30f);
+        var close = InterfaceParts.Placed(scene, "CloseButton", header, right, Vector2.Zero, new Vector2(120f, 120f), right);
+        InterfaceParts.Image(close, Palette.SlateLight, InterfaceSprites.Circle);
+        var cross = InterfaceParts.Fill(scene, "Cross", close, 30f, 30f, 30f, 30f);
         cross.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
-        AdUi.Image(cross, AdLook.Text, AdLook.CrossSprite);
+        InterfaceParts.Image(cross, Palette.Text, InterfaceSprites.Cross, raycastTarget: false);
         screen._close = close.GameObject.AddComponent<Button>();
         // Back and the focus reach the close button once the break lets it show.
         var focus = canvas.GameObject.AddComponent<FocusScope>();
         focus.First = focus.Cancel = screen._close;
 
         screen._canvas = canvas;
-        screen._creative = BuildCreative(canvas, screen, centre);
+        screen._creative = BuildCreative(scene, canvas, screen);
 
-        var footer = AdUi.Row(canvas, "Footer", FooterBottom, FooterHeight, top: false, inset: FooterInset);
+        var footer = InterfaceParts.BottomStrip(scene, "Footer", canvas, FooterHeight, FooterBottom, FooterInset);
         screen._footer = footer;
-        screen._hint = AdUi.Label(AdUi.Row(footer, "Hint", 0f, 80f), "", AdLook.Body, AdLook.Text);
-        var track = AdUi.Row(footer, "Progress", 30f, 36f, top: false);
-        AdUi.Image(track, AdLook.PanelLight, AdLook.BarSprite);
-        screen._progress = AdUi.Image(AdUi.Fill(track, "Fill"), AdLook.Gold, AdLook.BarSprite);
-        screen._progress.Type = ImageType.Filled;
+        screen._hint = InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Hint", footer, 80f), "", InterfaceSizes.Body, Palette.Text);
+        var track = InterfaceParts.BottomStrip(scene, "Progress", footer, 36f, 30f);
+        InterfaceParts.Image(track, Palette.SlateLight, InterfaceSprites.Bar, raycastTarget: false);
+        screen._progress = InterfaceParts.Image(InterfaceParts.Fill(scene, "Fill", track), Palette.Gold, InterfaceSprites.Bar, ImageType.Filled, raycastTarget: false);
     }
 
     /// <summary>The advertised "product": a card with an icon, a headline, a rating and a call to action.</summary>
-    private static RectTransform BuildCreative(RectTransform canvas, AdScreen screen, Vector2 centre)
+    private static RectTransform BuildCreative(Scene scene, RectTransform canvas, AdScreen screen)
     {
-        var card = AdUi.At(canvas, "Creative", centre, new Vector2(0f, (FooterRoom - HeaderRoom) / 2f), CreativeSize, centre);
-        AdUi.Image(card, AdLook.Creative, AdLook.PanelSprite);
-        AdUi.Image(AdUi.At(card, "Glow", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 560f), new Vector2(0.5f, 1f)),
-            AdLook.CreativeGlow.WithAlpha(0.55f), AdLook.CircleSprite);
-        AdUi.Image(AdUi.At(card, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(440f, 440f), new Vector2(0.5f, 1f)),
-            Color.White, AdLook.GemSprite);
-        AdUi.Label(AdUi.Row(card, "Headline", 640f, 120f, inset: 40f), "Crystal Quest", AdLook.Huge, AdLook.Text, bold: true);
+        var card = InterfaceParts.Placed(scene, "Creative", canvas, Anchor.Center, new Vector2(0f, (FooterRoom - HeaderRoom) / 2f), CreativeSize);
+        InterfaceParts.Panel(card, Creative).RaycastTarget = false;
+        InterfaceParts.Image(InterfaceParts.Placed(scene, "Glow", card, Anchor.Top, new Vector2(0f, -90f), new Vector2(560f, 560f), Anchor.Top),
+            CreativeGlow.WithAlpha(0.55f), InterfaceSprites.Circle, raycastTarget: false);
+        InterfaceParts.Image(InterfaceParts.Placed(scene, "Icon", card, Anchor.Top, new Vector2(0f, -150f), new Vector2(440f, 440f), Anchor.Top),
+            Color.White, CreativeGem, raycastTarget: false);
+        InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Headline", card, 120f, 640f, 40f), "Crystal Quest", InterfaceSizes.Title, Palette.Text, bold: true);
         // Large enough to read when a wide window shrinks the card.
-        AdUi.Label(AdUi.Row(card, "Tagline", 770f, 70f, inset: 30f), "Match gems, beat bosses!", CardText, AdLook.Muted);
+        InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Tagline", card, 70f, 770f, 30f), "Match gems, beat bosses!", CardText, Palette.MutedText);
 
-        var stars = AdUi.Row(card, "Rating", 860f, 64f, inset: 250f);
+        var stars = InterfaceParts.TopStrip(scene, "Rating", card, 64f, 860f, 250f);
         for (int i = 0; i < 5; i++)
-            AdUi.Image(AdUi.At(stars, "Star" + i, new Vector2(i / 4f, 0.5f), Vector2.Zero, new Vector2(64f, 64f), new Vector2(i / 4f, 0.5f)),
-                Color.White, AdLook.StarSprite);
+        {
+            var at = new Vector2(i / 4f, 0.5f);
+            InterfaceParts.Image(InterfaceParts.Placed(scene, "Star" + i, stars, at, Vector2.Zero, new Vector2(64f, 64f), at),
+                Color.White, InterfaceSprites.Star, raycastTarget: false);
+        }
 
-        var action = AdUi.At(card, "LearnMore", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 130f), new Vector2(0.5f, 0f));
-        screen._learnMore = AdUi.Button(action, AdLook.Gold, "Learn more", AdLook.Ink, CardText);
+        var action = InterfaceParts.Placed(scene, "LearnMore", card, Anchor.Bottom, new Vector2(0f, 60f), new Vector2(560f, 130f), Anchor.Bottom);
+        (screen._learnMore, _) = InterfaceParts.Button(action, Palette.Gold, "Learn more", CardText, Palette.DeepSlate);
         return card;
     }
 
@@ -95,19 +103,19 @@ public sealed partial class AdScreen
     {
         if (_canvas == null || _creative == null || _footer == null) return;
         var size = _canvas.Rect.Size;
-        var stacked = size - new Vector2(2f * AdLook.Margin, HeaderRoom + FooterRoom);
+        var stacked = size - new Vector2(2f * InterfaceSizes.SafeMargin, HeaderRoom + FooterRoom);
         float scale = MathF.Min(stacked.X / CreativeSize.X, stacked.Y / CreativeSize.Y);
         bool beside = scale < SideBySideBelow;
         if (beside)
         {
-            var half = new Vector2(size.X / 2f - 2f * AdLook.Margin, size.Y - HeaderRoom - AdLook.Margin);
+            var half = new Vector2(size.X / 2f - 2f * InterfaceSizes.SafeMargin, size.Y - HeaderRoom - InterfaceSizes.SafeMargin);
             scale = MathF.Min(half.X / CreativeSize.X, half.Y / CreativeSize.Y);
         }
         scale = Math.Clamp(scale, 0.1f, 1f);
         _creative.LocalScale = new Vector3(scale, scale, 1f);
         var centre = new Vector2(0.5f);
         _creative.SetAnchors(beside ? new Vector2(0.25f, 0.5f) : centre, beside ? new Vector2(0.25f, 0.5f) : centre);
-        _creative.AnchoredPosition = beside ? new Vector2(0f, -HeaderRoom / 2f + AdLook.Margin / 2f) : new Vector2(0f, (FooterRoom - HeaderRoom) / 2f);
+        _creative.AnchoredPosition = beside ? new Vector2(0f, -HeaderRoom / 2f + InterfaceSizes.SafeMargin / 2f) : new Vector2(0f, (FooterRoom - HeaderRoom) / 2f);
         if (beside)
         {
             _footer.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(1f, 0.5f));

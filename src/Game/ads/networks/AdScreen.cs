@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads.Networks;
@@ -87,10 +87,10 @@ public sealed partial class AdScreen : Behaviour
         if (_hint == null) return;
         (_hint.Text, _hint.Color) = (_break.Format, _break.WatchedToEnd, _break.PaysReward) switch
         {
-            (AdFormat.RewardedVideo, false, _) => ("Watch to the end to earn your reward", AdLook.Text),
-            (AdFormat.RewardedVideo, true, true) => ("Reward earned!", AdLook.Reward),
-            (_, true, _) => ("Thanks for watching", AdLook.Text),
-            _ => ("Advertisement", AdLook.Muted),
+            (AdFormat.RewardedVideo, false, _) => ("Watch to the end to earn your reward", Palette.Text),
+            (AdFormat.RewardedVideo, true, true) => ("Reward earned!", Palette.Green),
+            (_, true, _) => ("Thanks for watching", Palette.Text),
+            _ => ("Advertisement", Palette.MutedText),
         };
     }
 }

@@ -42,13 +42,13 @@ internal sealed class SimulatedNetwork(AdNetworks host, string name, NetworkSimu
     {
         if (chance >= 1f) return true;
         if (chance <= 0f) return false;
-        return Host.Scene.Random.Value < chance;
+        return GameServices.Of(Host.Scene).Random.Ads.Value < chance;
     }
 
     public AdError DrawLoadError()
     {
         var errors = Simulation.LoadErrors;
-        return errors.Count == 0 ? NoFill : errors[Host.Scene.Random.Range(0, errors.Count)];
+        return errors.Count == 0 ? NoFill : errors[GameServices.Of(Host.Scene).Random.Ads.Range(0, errors.Count)];
     }
 
     /// <summary>Closing an advertisement without a window: after the countdown, or as the settings say.</summary>

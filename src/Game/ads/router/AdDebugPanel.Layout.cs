@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads;
@@ -16,37 +16,38 @@ public sealed partial class AdDebugPanel
     /// group and a close button. The dim catches the pointer, so nothing below reacts while it is open.</summary>
     internal static void Build(GameObject root)
     {
-        var canvas = AdUi.Canvas(root, SortingOrder);
+        var scene = root.Scene;
+        var canvas = InterfaceParts.Canvas(root, SortingOrder);
         var panel = root.AddComponent<AdDebugPanel>();
-        var centre = new Vector2(0.5f);
-        AdUi.Image(AdUi.Fill(canvas, "Dim"), AdLook.Dim, raycastTarget: true);
+        InterfaceParts.Cover(scene, "Dim", canvas, Palette.Dim);
 
         float height = 200f + Captions.Length * (RowHeight + RowGap) + 200f;
-        var box = AdUi.At(canvas, "Panel", centre, Vector2.Zero, new Vector2(PanelWidth, height));
-        AdUi.Image(box, AdLook.Panel, AdLook.PanelSprite, raycastTarget: true);
-        AdUi.Label(AdUi.Row(box, "Title", 40f, 100f, inset: 48f), "Ad network", AdLook.Title, AdLook.Text, TextAlignment.MiddleLeft, bold: true);
+        var box = InterfaceParts.Panel(scene, "Panel", canvas, Anchor.Center, Vector2.Zero, new Vector2(PanelWidth, height));
+        InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Title", box, 100f, 40f, 48f), "Ad network", InterfaceSizes.Header, Palette.Text, bold: true,
+            TextAlignment.MiddleLeft);
 
         var group = box.GameObject.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = true; // a stored value outside 0-3 shows no choice and stores none until one is picked
         panel.toggleGroup = group;
         var toggles = new Toggle[Captions.Length];
         for (int i = 0; i < Captions.Length; i++)
-            toggles[i] = Choice(box, i, 180f + i * (RowHeight + RowGap), group);
+            toggles[i] = Choice(scene, box, i, 180f + i * (RowHeight + RowGap), group);
         (panel.toggle0, panel.toggle1, panel.toggle2, panel.toggle3) = (toggles[0], toggles[1], toggles[2], toggles[3]);
 
-        var close = AdUi.At(box, "CloseButton", new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(420f, 120f), new Vector2(0.5f, 0f));
-        panel.closeButton = AdUi.Button(close, AdLook.Gold, "Close", AdLook.Ink);
+        var close = InterfaceParts.Placed(scene, "CloseButton", box, Anchor.Bottom, new Vector2(0f, 48f), new Vector2(420f, 120f), Anchor.Bottom);
+        (panel.closeButton, _) = InterfaceParts.Button(close, Palette.Gold, "Close", captionColor: Palette.DeepSlate);
     }
 
-    private static Toggle Choice(RectTransform box, int index, float fromTop, ToggleGroup group)
+    private static Toggle Choice(Scene scene, RectTransform box, int index, float fromTop, ToggleGroup group)
     {
-        var row = AdUi.Row(box, "Toggle" + index, fromTop, RowHeight, inset: 48f);
-        AdUi.Image(row, AdLook.PanelLight, AdLook.PanelSprite, raycastTarget: true);
-        var mark = AdUi.At(row, "Box", new Vector2(0f, 0.5f), new Vector2(32f, 0f), new Vector2(76f, 76f), new Vector2(0f, 0.5f));
-        AdUi.Image(mark, AdLook.Ink, AdLook.PanelSprite);
-        var check = AdUi.Image(AdUi.Fill(mark, "Check", 10f), AdLook.Gold, AdLook.CheckSprite);
-        AdUi.Label(AdUi.Rect(row, "Label", Vector2.Zero, Vector2.One, new Vector2(70f, 0f), new Vector2(-180f, 0f)),
-            Captions[index], AdLook.Body, AdLook.Text, TextAlignment.MiddleLeft);
+        var row = InterfaceParts.TopStrip(scene, "Toggle" + index, box, RowHeight, fromTop, 48f);
+        InterfaceParts.Panel(row, Palette.SlateLight);
+        var left = new Vector2(0f, 0.5f);
+        var mark = InterfaceParts.Placed(scene, "Box", row, left, new Vector2(32f, 0f), new Vector2(76f, 76f), left);
+        InterfaceParts.Panel(mark, Palette.DeepSlate).RaycastTarget = false;
+        var check = InterfaceParts.Image(InterfaceParts.Fill(scene, "Check", mark, 10f, 10f, 10f, 10f), Palette.Gold, InterfaceSprites.CheckMark, raycastTarget: false);
+        InterfaceParts.Label(InterfaceParts.Fill(scene, "Label", row, left: 160f, right: 20f), Captions[index], InterfaceSizes.Body, Palette.Text,
+            alignment: TextAlignment.MiddleLeft);
 
         var toggle = row.GameObject.AddComponent<Toggle>();
         toggle.Graphic = check;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 
 namespace Game.Ads;
 
@@ -17,7 +17,12 @@ public sealed partial class AdMgr : Behaviour
 
     private const float FirstInterstitialDelay = 0.5f;
 
-    public static AdMgr? Instance;
+    /// <summary>The running game's router.</summary>
+    public static AdMgr? Instance
+    {
+        get => GameServices.Current.Ads.Router;
+        set => GameServices.Current.Ads.Router = value;
+    }
 
     protected override void Awake()
     {
@@ -74,7 +79,7 @@ public sealed partial class AdMgr : Behaviour
         int code = PlayerPrefs.GetInt(AdTypeCookies);
         if (code != RandomCode) return code;
         Log.Info(randomLine);
-        return Scene.Random.Range(TopOnCode, LevelPlayCode);
+        return GameServices.Of(Scene).Random.Ads.Range(TopOnCode, LevelPlayCode);
     }
 
     private static T Require<T>(T? glue, string name) where T : class =>

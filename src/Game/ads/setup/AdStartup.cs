@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -14,15 +14,16 @@ public static class AdStartup
 {
     public const string NetworksObject = "AdNetworks";
 
-    /// <summary>Builds with the built-in settings and the environment's replacements.</summary>
+    /// <summary>Builds with the game's settings: the built-in ones with the environment's replacements.</summary>
     public static void Build(Scene scene)
     {
-        if (AdNetworks.In(scene) == null) Build(scene, AdSettings.Load());
+        if (AdNetworks.In(scene) == null) Build(scene, AdSettings.From(GameServices.Of(scene).Settings));
         else AdTemplates.Register(scene.Resources);
     }
 
     public static void Build(Scene scene, AdSettings settings)
     {
+        using var entered = GameServices.Of(scene).Enter();
         AdTemplates.Register(scene.Resources);
         if (AdNetworks.In(scene) != null) return;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads;

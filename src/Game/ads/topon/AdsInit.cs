@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Scenes;
+using Engine.Scheduling;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -10,9 +11,7 @@ namespace Game.Ads;
 /// </summary>
 public sealed partial class AdsInit : Behaviour
 {
-    private static AdsInit? _instance;
-
-    public static AdsInit Instance => TopOnGlue.Get(ref _instance, "AdsInit");
+    public static AdsInit Instance => TopOnGlue.Get(ref GameServices.Current.Ads.AdsInit, "AdsInit");
 
     protected override void Start() => initSDK();
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -12,12 +12,11 @@ public sealed class Banner : Behaviour
     private const int SideMargin = 28, Height = 180;
     private const string MissingId = "Banner Ads ID is not set in AdsConfig";
 
-    private static Banner? _instance;
     private TopOnBannerClient? _client;
 
     public string bannerAdsId = "";
 
-    public static Banner Instance => TopOnGlue.Get(ref _instance, "Banner_Instance");
+    public static Banner Instance => TopOnGlue.Get(ref GameServices.Current.Ads.Banner, "Banner_Instance");
 
     public void loadBannerAd()
     {

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -9,10 +9,9 @@ namespace Game.Ads;
 /// </summary>
 public sealed class InterstitialAds : Behaviour
 {
-    private static InterstitialAds? _instance;
     private TopOnInterstitialClient? _client;
 
-    public static InterstitialAds Instance => TopOnGlue.Get(ref _instance, "InterstitialAds_Instance");
+    public static InterstitialAds Instance => TopOnGlue.Get(ref GameServices.Current.Ads.InterstitialAds, "InterstitialAds_Instance");
 
     /// <summary>Set when TopOn reports a successful initialisation.</summary>
     public bool initSuccess;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -13,15 +13,18 @@ public sealed class RewardedAutoVideo : Behaviour
     /// <summary>Preference key counting TopOn rewards.</summary>
     public const string CashKey = "Cash";
 
-    private static RewardedAutoVideo? _instance;
     private TopOnRewardedClient? _client;
 
     /// <summary>Success callback of the latest request; kept for every later reward.</summary>
-    public static Action? _onRewardCb;
+    public static Action? _onRewardCb
+    {
+        get => GameServices.Current.Ads.TopOnReward;
+        set => GameServices.Current.Ads.TopOnReward = value;
+    }
 
     public string mPlacementId_rewardvideo_all = "";
 
-    public static RewardedAutoVideo Instance => TopOnGlue.Get(ref _instance, "RewardedAutoVideo_Instance");
+    public static RewardedAutoVideo Instance => TopOnGlue.Get(ref GameServices.Current.Ads.RewardedAutoVideo, "RewardedAutoVideo_Instance");
 
     public void addAutoLoadAdPlacementID()
     {

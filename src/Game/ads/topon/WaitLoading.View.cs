@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Ads;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Ads.Networks;
 
 namespace Game.Ads;
@@ -13,7 +13,12 @@ public sealed class TradPlusMain : Behaviour
 
     private TradPlusSdk? _sdk;
 
-    public static TradPlusMain? Instance;
+    /// <summary>The running game's TradPlus entry.</summary>
+    public static TradPlusMain? Instance
+    {
+        get => GameServices.Current.Ads.TradPlus;
+        set => GameServices.Current.Ads.TradPlus = value;
+    }
 
     public string appId = "";
     public string interstitialUnitId = "";

@@ -5,13 +5,17 @@ namespace Game.Ads;
 /// <summary>TradPlus interstitial events: the end of the video and the load outcome are logged, the rest ignored.</summary>
 public static class TradplusInterstitialCB
 {
-    private static TradPlusInterstitial? _client;
+    private static TradPlusInterstitial? Client
+    {
+        get => GameServices.Current.Ads.TradPlusInterstitialClient;
+        set => GameServices.Current.Ads.TradPlusInterstitialClient = value;
+    }
 
     /// <summary>Subscribes the handlers to <paramref name="client"/>, first removing any earlier subscription.</summary>
     public static void RegisterCallBack(TradPlusInterstitial client)
     {
         UnregisterCallBack();
-        _client = client;
+        Client = client;
         client.ON_START_LOAD += OnStartLoad;
         client.ON_BIDDING_START += OnBiddingStart;
         client.ON_BIDDING_END += OnBiddingEnd;
@@ -25,7 +29,7 @@ public static class TradplusInterstitialCB
 
     public static void UnregisterCallBack()
     {
-        if (_client is not { } client) return;
+        if (Client is not { } client) return;
         client.ON_START_LOAD -= OnStartLoad;
         client.ON_BIDDING_START -= OnBiddingStart;
         client.ON_BIDDING_END -= OnBiddingEnd;
@@ -35,7 +39,7 @@ public static class TradplusInterstitialCB
         client.ON_VIDEO_PLAY_START -= OnVideoPlayStart;
         client.ON_VIDEO_PLAY_END -= OnVideoPlayEnd;
         client.ON_ALL_LOADED -= OnAllLoaded;
-        _client = null;
+        Client = null;
     }
 
     private static void OnVideoPlayEnd(string unitId, IReadOnlyDictionary<string, string> adInfo) => Log.Info("TradPlusLog  OnVideoPlayEnd");

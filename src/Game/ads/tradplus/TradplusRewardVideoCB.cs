@@ -8,16 +8,29 @@ namespace Game.Ads;
 /// </summary>
 public static class TradplusRewardVideoCB
 {
-    private static TradPlusRewardVideo? _client;
+    private static TradPlusRewardVideo? Client
+    {
+        get => GameServices.Current.Ads.TradPlusRewardVideoClient;
+        set => GameServices.Current.Ads.TradPlusRewardVideoClient = value;
+    }
 
-    public static Action? mSuccessCallBack;
-    public static Action? mFailCallBack;
+    public static Action? mSuccessCallBack
+    {
+        get => GameServices.Current.Ads.TradPlusRewardSuccess;
+        set => GameServices.Current.Ads.TradPlusRewardSuccess = value;
+    }
+
+    public static Action? mFailCallBack
+    {
+        get => GameServices.Current.Ads.TradPlusRewardFail;
+        set => GameServices.Current.Ads.TradPlusRewardFail = value;
+    }
 
     /// <summary>Subscribes the handlers to <paramref name="client"/>, first removing any earlier subscription.</summary>
     public static void RegisterCallBack(TradPlusRewardVideo client)
     {
         UnregisterCallBack();
-        _client = client;
+        Client = client;
         client.ON_REWARD += OnReward;
         client.ON_LOAD_FAILED += OnLoadFailed;
         client.ON_SHOW_FAILED += OnShowFailed;
@@ -30,7 +43,7 @@ public static class TradplusRewardVideoCB
 
     public static void UnregisterCallBack()
     {
-        if (_client is not { } client) return;
+        if (Client is not { } client) return;
         client.ON_REWARD -= OnReward;
         client.ON_LOAD_FAILED -= OnLoadFailed;
         client.ON_SHOW_FAILED -= OnShowFailed;
@@ -39,7 +52,7 @@ public static class TradplusRewardVideoCB
         client.ON_CLICKED -= OnClicked;
         client.ON_CLOSED -= OnClosed;
         client.ON_ONE_LAYER_LOAD_FAILED -= OnOneLayerLoadFailed;
-        _client = null;
+        Client = null;
     }
 
     private static void OnReward(string unitId, IReadOnlyDictionary<string, string> adInfo)

@@ -1,18 +1,21 @@
 using Game.Ads.Networks;
 using Game.Core;
-using Utilities;
 
 namespace Game.Ads.VideoAds;
 
 /// <summary>
-/// Our stand-in for the engine maker's video advertising service: answers initialisation and loads after
-/// the delays of <see cref="Simulation"/>, filling as often as it says, from the game clock's TICK. It
-/// shows nothing; the provider in front of it keeps only its bookkeeping.
+/// A simulated video advertising network: answers initialisation and loads after the delays of <see
+/// cref="Simulation"/>, filling as often as it says, from the game clock's TICK. It shows nothing; the
+/// provider in front of it keeps only its bookkeeping.
 /// </summary>
 public sealed class VideoAdsService : IDisposable
 {
-    /// <summary>How every service made from now on behaves; the scene builder sets it from the settings.</summary>
-    public static NetworkSimulation Simulation { get; set; } = new();
+    /// <summary>How every service the running game makes from now on behaves; the scene builder sets it from the settings.</summary>
+    public static NetworkSimulation Simulation
+    {
+        get => GameServices.Current.VideoAdsSimulation;
+        set => GameServices.Current.VideoAdsSimulation = value;
+    }
 
     private readonly Timer _timer;
     private readonly IVideoAdsListener _listener;
@@ -65,7 +68,7 @@ public sealed class VideoAdsService : IDisposable
         message = !_isInitialized ? "not initialised" : "no fill";
         if (!_isInitialized) return false;
         float fill = _simulation.FillRate;
-        return fill >= 1f || (fill > 0f && MathUtil.Random(0f, 1f) < fill);
+        return fill >= 1f || (fill > 0f && GameServices.Current.Random.Ads.Value < fill);
     }
 
     private void Deliver(float delay, Action answer)

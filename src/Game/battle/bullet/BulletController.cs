@@ -1,9 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Game.Managers;
 using Game.Unit;
 using Injection;
-using Utilities;
 
 namespace Game.Bullet;
 
@@ -28,6 +27,9 @@ public abstract class BulletController : IDisposable
     protected readonly BulletModel _model;
     protected readonly UnitController _unit;
     private readonly Dictionary<UnitController, float> _unitsMap = [];
+    private int _forgetAt = 16;
+    private readonly Action<bool> _onPause;
+    private readonly Action _onUnitDied;
     private Vector3 _initPosition;
     private Vector3 _aimPosition;
 
@@ -39,6 +41,9 @@ public abstract class BulletController : IDisposable
         _view = view;
         _model = model;
         _unit = unit;
+        // Made once: a delegate made at each unsubscription would be garbage at every hit that ends one.
+        _onPause = OnPause;
+        _onUnitDied = OnUnitDied;
     }
 
     public BulletView View => _view;
@@ -58,12 +63,12 @@ public abstract class BulletController : IDisposable
     public virtual void Dispose()
     {
         ClearTrail();
-        _levelManager.ON_PAUSE -= OnPause;
-        _unit.ON_DIED -= OnUnitDied;
+        _levelManager.ON_PAUSE -= _onPause;
+        _unit.ON_DIED -= _onUnitDied;
     }
 
     /// <summary>The carrier is gone; the kinds that circle or return to it end with it.</summary>
-    public virtual void OnUnitDied() => _unit.ON_DIED -= OnUnitDied;
+    public virtual void OnUnitDied() => _unit.ON_DIED -= _onUnitDied;
 
     public abstract void Init();
 
@@ -87,8 +92,8 @@ public abstract class BulletController : IDisposable
 
         Init();
         SetTrailTime();
-        _unit.ON_DIED += OnUnitDied;
-        _levelManager.ON_PAUSE += OnPause;
+        _unit.ON_DIED += _onUnitDied;
+        _levelManager.ON_PAUSE += _onPause;
     }
 
     public bool TimeIsUp() => _model.LifeTime < 0f;
@@ -99,7 +104,18 @@ public abstract class BulletController : IDisposable
     public bool CanCollideUnit(UnitController unit, float now) =>
         !_unitsMap.TryGetValue(unit, out float time) || now - time >= _sameUnitAttackRate;
 
-    public void AddUnit(UnitController unit, float time) => _unitsMap[unit] = time;
+    /// <summary>Records a hit on the unit at <paramref name="time"/>. Hits old enough to allow the next one
+    /// are forgotten when the record fills up, so an orbiting projectile's record stops growing.</summary>
+    public void AddUnit(UnitController unit, float time)
+    {
+        if (_unitsMap.Count >= _forgetAt && !_unitsMap.ContainsKey(unit))
+        {
+            foreach (var (other, hitTime) in _unitsMap)
+                if (time - hitTime >= _sameUnitAttackRate) _unitsMap.Remove(other);
+            if (_unitsMap.Count >= _forgetAt / 2) _forgetAt *= 2;
+        }
+        _unitsMap[unit] = time;
+    }
 
     public void FireLifetimeEnd() => ON_LIFETIME_END?.Invoke(this);
 
@@ -115,7 +131,7 @@ public abstract class BulletController : IDisposable
     /// <summary>A trail 2 to 4 units long, whatever the speed.</summary>
     public void SetTrailTime()
     {
-        if (_view.Trail != null) _view.Trail.Time = MathUtil.Random(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
+        if (_view.Trail != null) _view.Trail.Time = _view.Scene.Random.Range(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
     }
 
     public void ClearTrail() => _view.Trail?.Clear();

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Particles;
+using Engine.Scenes;
 
 namespace Game.Bullet;
 
 /// <summary>A pooled projectile in the scene: its spinning child, its trail and its hit radius.</summary>
-public sealed class BulletView : Behaviour
+public sealed partial class BulletView : Behaviour
 {
     private Transform _localTransform = null!;
     private TrailRenderer? _trail;
@@ -28,11 +29,4 @@ public sealed class BulletView : Behaviour
 
     public float Radius => _radius;
 
-    /// <summary>Authoring: the child that spins, the trail (optional) and the hit radius.</summary>
-    public void Author(Transform localTransform, TrailRenderer? trail, float radius)
-    {
-        _localTransform = localTransform;
-        _trail = trail;
-        _radius = radius;
-    }
 }

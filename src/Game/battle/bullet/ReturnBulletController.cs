@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Game.Unit;
 
 namespace Game.Bullet;

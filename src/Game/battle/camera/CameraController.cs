@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Game;
@@ -8,7 +9,7 @@ namespace Game;
 /// The battle camera rig: glides after its target and aims a fixed distance ahead of where the target
 /// faces. The camera itself is a child of the rig, so the rig's position is the point looked at.
 /// </summary>
-public sealed class CameraController : Behaviour
+public sealed partial class CameraController : Behaviour
 {
     private const int _shakeVibrato = 20;
     private const float _shakeDuration = 0.3f;
@@ -21,14 +22,6 @@ public sealed class CameraController : Behaviour
     private bool _isShaking;
 
     public Camera Camera => _camera;
-
-    /// <summary>Authoring: the camera under the rig, the look-ahead distance and the follow rate per second.</summary>
-    public void Setup(Camera camera, float distance, float sensitivity)
-    {
-        _camera = camera;
-        _distance = distance;
-        _sensitivity = sensitivity;
-    }
 
     /// <summary>Places the rig at the position's x and y, with z = 0.</summary>
     public void SetPosition(Vector3 position) => Transform.Position = new Vector3(position.X, position.Y, 0f);

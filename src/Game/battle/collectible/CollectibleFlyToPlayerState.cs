@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Game.Managers;
 using Injection;
 using Timer = Game.Core.Timer;

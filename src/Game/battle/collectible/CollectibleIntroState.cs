@@ -34,7 +34,7 @@ public sealed class CollectibleIntroState(Vector3 endPosition) : CollectibleStat
 
     private void OnMoved()
     {
-        _idleStateTime = _timer.Time + _collectible.View.Scene.Random.Range(_idleStateDelayMin, _idleStateDelayMax);
+        _idleStateTime = _timer.Time + GameServices.Of(_collectible.View.Scene).Random.Gameplay.Range(_idleStateDelayMin, _idleStateDelayMax);
         _timer.TICK += OnTick;
     }
 

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 
 namespace Game.Collectible;
 
 /// <summary>A pickup lying on the battle ground: its root placement, and a visual child that is scaled and lifted.</summary>
-public sealed class CollectibleView : Behaviour
+public sealed partial class CollectibleView : Behaviour
 {
     private float _scaleMin = 1f;
     private float _scaleMax = 1f;
@@ -12,17 +12,6 @@ public sealed class CollectibleView : Behaviour
     private float _localHeightMax;
     private Transform _localTransform = null!;
     private float _radius = 0.5f;
-
-    /// <summary>Authoring: the visual child, its scale and height ranges, and the pickup radius.</summary>
-    public void Setup(Transform localTransform, float scaleMin, float scaleMax, float localHeightMin, float localHeightMax, float radius)
-    {
-        _localTransform = localTransform;
-        _scaleMin = scaleMin;
-        _scaleMax = scaleMax;
-        _localHeightMin = localHeightMin;
-        _localHeightMax = localHeightMax;
-        _radius = radius;
-    }
 
     /// <summary>Pickup radius.</summary>
     public float Radius => _radius;
@@ -58,6 +47,6 @@ public sealed class CollectibleView : Behaviour
         Position = position;
         LocalScale = new Vector3(random.Range(_scaleMin, _scaleMax));
         LocalPosition = new Vector3(0f, random.Range(_localHeightMin, _localHeightMax), 0f);
-        Rotation = Engine.Rotation.Euler(0f, random.Range(0f, 360f), 0f);
+        Rotation = Engine.Mathematics.Rotation.Euler(0f, random.Range(0f, 360f), 0f);
     }
 }

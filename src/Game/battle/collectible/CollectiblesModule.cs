@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Audio;
 using Game.Collectible;
 using Game.Config;
 using Game.Core;
@@ -24,6 +25,7 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
     [Inject] private Context _context = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Timer _timer = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private readonly List<CollectibleController> _collectibles = [];
     private readonly List<ResourceInfo> _dueDrops = [];
 
@@ -56,12 +58,12 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
     /// <summary>The live pickups, oldest first.</summary>
     public IReadOnlyList<CollectibleController> Collectibles => _collectibles;
 
-    /// <summary>Scatters <paramref name="amount"/> pieces around <paramref name="start"/>, each at a uniform
-    /// angle and a uniform distance in [rangeMin, rangeMax], at the start's height.</summary>
+    /// <summary>Scatters <paramref name="resourceAmount"/> pieces around <paramref name="startPosition"/>, each at a
+    /// uniform angle and a uniform distance in [rangeMin, rangeMax], at the start's height.</summary>
     public void SpawnCollectiblesPool(ResourceItemType resourceType, int resourceAmount, float rangeMin, float rangeMax,
         Vector3 startPosition, CollectibleStateType state)
     {
-        var random = _view.Scene.Random;
+        var random = GameServices.Of(_view.Scene).Random.Gameplay;
         for (int i = 0; i < resourceAmount; i++)
         {
             var point = random.InsideUnitCircle;
@@ -147,6 +149,7 @@ public sealed class CollectiblesModule(CollectiblesModuleView view) : Module<Col
         collectible.Dispose();
         _collectibles.Remove(collectible);
         _view.ResourcesMap[collectible.ResourceType].Release(collectible.View);
+        _soundManager.PlayPickup(collectible.ResourceType);
         _levelManager.AddResource(collectible.ResourceType, 1);
     }
 }

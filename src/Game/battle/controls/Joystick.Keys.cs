@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Game.Controls;
 

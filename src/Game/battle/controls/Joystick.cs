@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Input;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.Controls;
@@ -29,13 +30,6 @@ public sealed partial class Joystick : Behaviour, IPointerDownHandler, IDragHand
     public float Horizontal { get; private set; }
 
     public float Vertical { get; private set; }
-
-    /// <summary>Authoring: the base image and the knob, a child of the base.</summary>
-    public void Author(GameObject background, GameObject handle)
-    {
-        _background = background;
-        _handle = handle;
-    }
 
     public void OnPointerDown(PointerEventData eventData) => HandlePointerDown(eventData);
 

@@ -1,24 +1,18 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Scenes;
 
 namespace Game.Effect;
 
 /// <summary>A pooled particle effect played at a point; it asks to be removed once its nominal duration has run out.</summary>
-public sealed class EffectView : Behaviour
+public sealed partial class EffectView : Behaviour
 {
     private ParticleSystem _effect = null!;
     private float _duration;
     private float _durationNominal;
     private float _emissionRateNominal;
     private EffectType _type;
-
-    /// <summary>Authoring: the particle system, already configured, whose duration and emission rate the effect plays by.</summary>
-    public void Setup(ParticleSystem effect)
-    {
-        _effect = effect;
-        _durationNominal = effect.Duration;
-        _emissionRateNominal = effect.EmissionRateOverTime;
-    }
 
     /// <summary>Raised when the effect has played its nominal duration.</summary>
     public event Action<EffectView>? ON_REMOVE;

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 
 namespace Game.Effect;
 
 /// <summary>A floating notice on the interface: it pops up at a screen point, rises, lingers and fades in 1.4 s.</summary>
-public sealed class UINotificationPopupView : Behaviour
+public sealed partial class UINotificationPopupView : Behaviour
 {
     private const float _scaleStart = 0.75f;
     private const float _scaleEnd = 1f;
@@ -22,13 +23,6 @@ public sealed class UINotificationPopupView : Behaviour
     private Label _infoText = null!;
     private Vector3 _introPosition;
     private Vector3 _endPosition;
-
-    /// <summary>Authoring: the group that fades and the label.</summary>
-    public void Setup(CanvasGroup canvasGroup, Label infoText)
-    {
-        _canvasGroup = canvasGroup;
-        _infoText = infoText;
-    }
 
     /// <summary>Raised when the animation is over.</summary>
     public event Action<UINotificationPopupView>? ON_END;

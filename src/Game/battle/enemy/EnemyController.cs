@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Core;
 using Game.Enemy.States;
 using Game.Modules;
@@ -13,6 +14,10 @@ public sealed class EnemyController : UnitController, IDisposable
     private readonly EnemyModel _model;
     private readonly bool _isBoss;
     private readonly StateManager<EnemyState> _stateManager;
+    private readonly EnemyFollowPlayerState _followPlayer;
+    private readonly EnemyDamageState _damage;
+    private readonly EnemyDieState _die;
+    private readonly EnemyIdleState _idle;
 
     public EnemyController(EnemyView view, Context context, bool isBoss)
         : base(view)
@@ -21,11 +26,16 @@ public sealed class EnemyController : UnitController, IDisposable
         _view = view;
         _isBoss = isBoss;
 
-        var childContext = new Context(context);
-        var injector = new Injector(childContext);
-        childContext.Install(this, injector);
+        Sounds = context.Get<SoundManager>();
+
+        // The states are this enemy's own, made once and entered again at each switch; the shared
+        // dependencies come from the battle's context through its injector.
+        _followPlayer = new EnemyFollowPlayerState(this);
+        _damage = new EnemyDamageState(this);
+        _die = new EnemyDieState(this);
+        _idle = new EnemyIdleState(this);
         _stateManager = new StateManager<EnemyState> { IsLogEnabled = false };
-        injector.Inject(_stateManager);
+        context.Get<Injector>().Inject(_stateManager);
 
         view.PlayEffect(true);
         view.SetCollisionEnabled(true);
@@ -40,6 +50,9 @@ public sealed class EnemyController : UnitController, IDisposable
 
     public bool IsBoss => _isBoss;
 
+    /// <summary>The sound its states make.</summary>
+    public SoundManager Sounds { get; }
+
     public override TeamIDType TeamID => TeamIDType.Enemy;
 
     public EnemyState? CurrentState => _stateManager.Current;
@@ -50,17 +63,17 @@ public sealed class EnemyController : UnitController, IDisposable
         _view.PlayEffect(false);
     }
 
-    public void FollowPlayer() => _stateManager.SwitchToState(new EnemyFollowPlayerState());
+    public void FollowPlayer() => _stateManager.SwitchToState(_followPlayer);
 
-    public void Damage() => _stateManager.SwitchToState(new EnemyDamageState());
+    public void Damage() => _stateManager.SwitchToState(_damage);
 
     /// <summary>Starts dying, once: an enemy already dying goes on with it.</summary>
     public void Die()
     {
         if (IsDead) return;
         IsDead = true;
-        _stateManager.SwitchToState(new EnemyDieState());
+        _stateManager.SwitchToState(_die);
     }
 
-    public void Idle() => _stateManager.SwitchToState(new EnemyIdleState());
+    public void Idle() => _stateManager.SwitchToState(_idle);
 }

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Particles;
 using Game.Config;
 using Game.Player;
 using Game.Unit;
@@ -6,20 +6,13 @@ using Game.Unit;
 namespace Game.Enemy;
 
 /// <summary>A pooled enemy (or the boss) in the scene, carrying its kind's configuration.</summary>
-public sealed class EnemyView : UnitView
+public sealed partial class EnemyView : UnitView
 {
     private EnemyConfig _config = new();
     private ParticleSystem? _effect;
 
     /// <summary>The kind's configuration; a boss configuration on the boss.</summary>
     public EnemyConfig Config => _config;
-
-    /// <summary>Authoring: the kind and an optional particle effect that plays while it lives.</summary>
-    public void AuthorKind(EnemyConfig config, ParticleSystem? effect)
-    {
-        _config = config;
-        _effect = effect;
-    }
 
     public void PlayEffect(bool value)
     {

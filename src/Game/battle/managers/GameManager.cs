@@ -37,6 +37,9 @@ public sealed partial class GameManager : BaseManager, IDisposable
     /// <summary>Every live projectile in creation order; readers that may see it change iterate a copy.</summary>
     public List<BulletController> Bullets;
 
+    /// <summary>The texts of the damage notices, kept across the battle.</summary>
+    public DamageTexts DamageTexts { get; } = new();
+
     public GameManager(GameConfig config)
         : base(config)
     {

@@ -58,7 +58,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
         if (_isPause) return;
 
         var model = _levelManager.Model;
-        float t = Engine.Mathx.Clamp01(model.Elapsed / model.Duration);
+        float t = Engine.Mathematics.Mathx.Clamp01(model.Elapsed / model.Duration);
         int n = (int)(model.EnemiesOnLevelStart + (model.EnemiesOnLevelEnd - model.EnemiesOnLevelStart) * t);
         for (int i = 0; i < n; i++) SpawnEnemy();
     }
@@ -137,7 +137,7 @@ public sealed class EnemiesModule(EnemiesModuleView view) : Module<EnemiesModule
     /// <summary>A random point of the spawn circle around the player.</summary>
     public Vector3 GetEnemyPosition()
     {
-        float a = MathUtil.Random(0f, 360f) * Engine.Mathx.Deg2Rad;
+        float a = MathUtil.Random(0f, 360f) * Engine.Mathematics.Mathx.Deg2Rad;
         var player = _gameManager.Player.View.Position;
         return new Vector3(player.X + MathF.Cos(a) * _enemyShiftSpawnPosition, player.Y, player.Z + MathF.Sin(a) * _enemyShiftSpawnPosition);
     }

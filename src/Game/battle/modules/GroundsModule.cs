@@ -56,7 +56,8 @@ public sealed class GroundsModule : Module
                 var key = MathUtil.RoundToTwoDecimals(center + new Vector3(i * _groundSize, 0f, j * _groundSize));
                 if (_groundTitlesMap.ContainsKey(key)) continue;
 
-                int k = MathUtil.Random(0, _levelView.GroundPools.Length - 1);
+                // Which kind a tile is only changes the look.
+                int k = _levelView.Scene.Random.Range(0, _levelView.GroundPools.Length);
                 var tile = _levelView.GroundPools[k].Get<GroundView>()!;
                 tile.Index = k;
                 tile.Position = key;

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Scheduling;
 using Game.Bullet;
 using Game.Config;
 using Game.Unit;
@@ -12,6 +12,10 @@ namespace Game.Modules;
 public sealed partial class WeaponsModule
 {
     private readonly List<BulletController> _bulletsBuffer = [];
+    private Action<BulletController>? _removeBulletHandler;
+
+    // Made once, so ending a projectile on a hit makes no garbage.
+    private Action<BulletController> _removeBullet => _removeBulletHandler ??= RemoveBullet;
 
     /// <summary>
     /// One volley: <see cref="WeaponModel.Count"/> projectiles, <paramref name="delay"/> seconds apart, each
@@ -36,6 +40,7 @@ public sealed partial class WeaponsModule
             {
                 var bulletModel = new BulletModel(type, index, i, count, model.BulletMoveSpeed, model.BulletLifeTime, range, model.Damage, model.OrbitRadius, unit.TeamID);
                 Launch(view, bulletModel, unit, unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
+                _soundManager.Play(model.ShotSound);
             }
             yield return new WaitForSeconds(delay);
         }
@@ -48,8 +53,8 @@ public sealed partial class WeaponsModule
         var bullet = _bulletControllerMap[model.Type](view, model, carrier);
         _injector.Inject(bullet);
         bullet.Init(from, aim);
-        bullet.ON_COLLIDE_ENEMY += RemoveBullet;
-        bullet.ON_LIFETIME_END += RemoveBullet;
+        bullet.ON_COLLIDE_ENEMY += _removeBullet;
+        bullet.ON_LIFETIME_END += _removeBullet;
         _gameManager.Bullets.Add(bullet);
         _gameManager.BulletsIndex.Add(bullet);
         return bullet;
@@ -74,8 +79,8 @@ public sealed partial class WeaponsModule
 
     public void RemoveBullet(BulletController bullet)
     {
-        bullet.ON_COLLIDE_ENEMY -= RemoveBullet;
-        bullet.ON_LIFETIME_END -= RemoveBullet;
+        bullet.ON_COLLIDE_ENEMY -= _removeBullet;
+        bullet.ON_LIFETIME_END -= _removeBullet;
         bullet.Dispose();
         _gameManager.Bullets.Remove(bullet);
         _gameManager.BulletsIndex.Remove(bullet);

@@ -1,3 +1,4 @@
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Core;
@@ -25,6 +26,7 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     [Inject] private Timer _timer = null!;
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private SoundManager _soundManager = null!;
     private readonly Dictionary<BulletControllerType, Func<BulletView, BulletModel, UnitController, BulletController>> _bulletControllerMap;
 
     public WeaponsModule(WeaponsModuleView view)
@@ -68,8 +70,8 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
         foreach (var pool in _view.BulletsPool) pool.ReleaseAllInstances();
         foreach (var bullet in _gameManager.Bullets)
         {
-            bullet.ON_COLLIDE_ENEMY -= RemoveBullet;
-            bullet.ON_LIFETIME_END -= RemoveBullet;
+            bullet.ON_COLLIDE_ENEMY -= _removeBullet;
+            bullet.ON_LIFETIME_END -= _removeBullet;
             bullet.Dispose();
         }
         _gameManager.Bullets.Clear();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Game.Audio;
 using Game.Config;
 using Game.Core;
 using Game.Effect;
@@ -23,6 +24,7 @@ public sealed class PlayerController : UnitController, IDisposable
     private readonly PlayerModel _model;
     private readonly StateManager<PlayerState> _stateManager;
     private float _spinDirection;
+    [Inject] private SoundManager _soundManager = null!;
 
     public PlayerController(PlayerView view, PlayerModel model, Context context)
         : base(view)
@@ -34,6 +36,7 @@ public sealed class PlayerController : UnitController, IDisposable
         var childContext = new Context(context);
         var injector = new Injector(childContext);
         childContext.Install(this, injector);
+        injector.Inject(this);
 
         _stateManager = new StateManager<PlayerState> { IsLogEnabled = false };
         injector.Inject(_stateManager);
@@ -88,6 +91,7 @@ public sealed class PlayerController : UnitController, IDisposable
         _model.SetAttribute(UnitAttributeType.Health, health - dealt);
         _model.SetChanged();
         _view.Damage(_blinkDuration);
+        _soundManager.Play(GameSound.PlayerHurt);
 
         var color = UINotificationColorType.White;
         if (health - dealt <= 0f)

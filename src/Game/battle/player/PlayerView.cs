@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 using Game.Unit;
@@ -6,7 +7,7 @@ using Game.Unit;
 namespace Game.Player;
 
 /// <summary>The single player character of the scene, shared by the menu and the battle, with its health bar and cloth slots.</summary>
-public sealed class PlayerView : UnitView
+public sealed partial class PlayerView : UnitView
 {
     /// <summary>Where the cloth meshes a player model names are found among the resources.</summary>
     public const string MeshFolder = "Meshes/";
@@ -20,19 +21,6 @@ public sealed class PlayerView : UnitView
     private SkinnedMeshRenderer _uniform = null!;
     private SkinnedMeshRenderer _gloves = null!;
     private SkinnedMeshRenderer _shoes = null!;
-
-    /// <summary>Authoring: the health bar (it lives in the bars holder) and the seven mesh slots.</summary>
-    public void AuthorBars(Image? health, Label? healthText)
-    {
-        _health = health;
-        _healthText = healthText;
-    }
-
-    public void AuthorSlots(SkinnedMeshRenderer full, SkinnedMeshRenderer head, SkinnedMeshRenderer helmet, SkinnedMeshRenderer vest,
-        SkinnedMeshRenderer uniform, SkinnedMeshRenderer gloves, SkinnedMeshRenderer shoes)
-    {
-        (_full, _head, _helmet, _vest, _uniform, _gloves, _shoes) = (full, head, helmet, vest, uniform, gloves, shoes);
-    }
 
     protected override void OnModelChanged(UnitModel model)
     {

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Core;
-using Engine;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Player;
-using Utilities;
 
 namespace Game.Unit;
 
@@ -51,25 +53,13 @@ public abstract partial class UnitView : BehaviourWithModel<UnitModel>
     /// <summary>Seconds the animation state now playing lasts.</summary>
     public float GetCurrentStateLength => _animator?.CurrentStateLength ?? 0f;
 
-    /// <summary>Authoring: the parts the view is made of, set once when its object is built.</summary>
-    public void Author(Transform rotateNode, Transform bulletNode, Transform aimNode, Animator? animator, CapsuleCollider? capsule, Renderer[] renderers, float radius)
-    {
-        _rotateNode = rotateNode;
-        _bulletNode = bulletNode;
-        _aimNode = aimNode;
-        _animator = animator;
-        _capsule = capsule;
-        _renderers = renderers;
-        _radius = radius;
-    }
-
     public void SetCollisionEnabled(bool value)
     {
         if (_capsule != null) _capsule.Enabled = value;
     }
 
     /// <summary>Idle from a random point of its cycle, so idle crowds are out of step.</summary>
-    public void Idle() => PlayAnimation(AnimatorStateType.Idle, MathUtil.Random(0f, 1f));
+    public void Idle() => PlayAnimation(AnimatorStateType.Idle, Scene.Random.Value);
 
     public void Walk() => PlayAnimation(AnimatorStateType.Walk, float.NegativeInfinity);
 

@@ -4,12 +4,9 @@ using Engine.UI;
 namespace Game.Weapon;
 
 /// <summary>The reload bar of the starting weapon: full when ready, emptying while it reloads.</summary>
-public sealed class WeaponView : BehaviourWithModel<WeaponModel>
+public sealed partial class WeaponView : BehaviourWithModel<WeaponModel>
 {
     private Image? _fireRate;
-
-    /// <summary>Authoring: the fill image of the bar.</summary>
-    public void Author(Image fireRate) => _fireRate = fireRate;
 
     protected override void OnModelChanged(WeaponModel model)
     {

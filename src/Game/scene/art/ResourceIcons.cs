@@ -12,7 +12,7 @@ public static class ResourceIcons
     public static readonly Sprite Energy = GameIcons.Get("icon_energy")!;
 
     /// <summary>The "watch a video" mark of free offers.</summary>
-    public static readonly Sprite Ads = MenuLook.Icon(SpriteShape.Arrow, Engine.Color.White);
+    public static readonly Sprite Ads = InterfaceSprites.Icon(IconShapes.Arrow, Engine.Mathematics.Color.White);
 
     public static readonly IconSet CashSet = new(Cash);
     public static readonly IconSet GemsSet = new(GemsPink);

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Utilities;
@@ -54,7 +57,7 @@ public static class BulletTemplates
             trail.EndColor = trailColor.WithAlpha(0f);
             trail.MinVertexDistance = 0.15f;
 
-            root.AddComponent<BulletView>().Author(spin.Transform, trail, look.Radius);
+            BulletView.Build(root, spin.Transform, trail, look.Radius);
         });
     }
 }

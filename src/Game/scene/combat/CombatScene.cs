@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 using Game.Controls;
@@ -40,8 +41,7 @@ public static class CombatScene
 
         var joystick = BuildJoystick(scene, interfaceFrame);
         var (bars, health, healthText, reload) = BuildBars(scene, interfaceFrame);
-        var weaponView = bars.GameObject.AddComponent<WeaponView>();
-        weaponView.Author(reload);
+        var weaponView = WeaponView.Build(bars.GameObject, reload);
         return new Parts(joystick, PlayerFigure.Build(scene, health, healthText), weaponView, bars);
     }
 
@@ -53,13 +53,12 @@ public static class CombatScene
         area.SetSiblingIndex(0);
         InterfaceParts.Image(area, Color.Clear);
 
-        var background = InterfaceParts.Placed(scene, "JoystickBase", area, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250f, 250f));
-        InterfaceParts.Image(background, new Color(1f, 1f, 1f, 0.18f), new Sprite(new SpriteRecipe(SpriteShape.Circle, 128, 128, Color.White))).RaycastTarget = false;
-        var handle = InterfaceParts.Placed(scene, "JoystickKnob", background, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f));
-        InterfaceParts.Image(handle, new Color(1f, 1f, 1f, 0.5f), new Sprite(new SpriteRecipe(SpriteShape.Circle, 128, 128, Color.White))).RaycastTarget = false;
+        var background = InterfaceParts.Placed(scene, "JoystickBase", area, Anchor.Center, Vector2.Zero, new Vector2(250f, 250f));
+        InterfaceParts.Image(background, new Color(1f, 1f, 1f, 0.18f), InterfaceSprites.Circle, raycastTarget: false);
+        var handle = InterfaceParts.Placed(scene, "JoystickKnob", background, Anchor.Center, Vector2.Zero, new Vector2(110f, 110f));
+        InterfaceParts.Image(handle, new Color(1f, 1f, 1f, 0.5f), InterfaceSprites.Circle, raycastTarget: false);
 
-        var joystick = area.GameObject.AddComponent<Joystick>();
-        joystick.Author(background.GameObject, handle.GameObject);
+        var joystick = Joystick.Build(area.GameObject, background.GameObject, handle.GameObject);
         // Enabled by the battle only.
         joystick.SetEnable(false);
         return joystick;
@@ -72,10 +71,10 @@ public static class CombatScene
         bars.SetSiblingIndex(1);
 
         var healthTrack = InterfaceParts.Placed(scene, "HealthTrack", bars, new Vector2(0.5f, 1f), new Vector2(0f, -HealthBarHeight / 2f), new Vector2(BarWidth, HealthBarHeight));
-        InterfaceParts.Image(healthTrack, Palette.Track, InterfaceParts.Bar).RaycastTarget = false;
+        InterfaceParts.Image(healthTrack, Palette.Track, InterfaceSprites.Bar).RaycastTarget = false;
         var healthFill = InterfaceParts.Rect(scene, "HealthFill", healthTrack);
         healthFill.Stretch(3f, 3f, 3f, 3f);
-        var health = InterfaceParts.Image(healthFill, new Color(0.2f, 0.88f, 0.35f), InterfaceParts.Bar, ImageType.Filled);
+        var health = InterfaceParts.Image(healthFill, new Color(0.2f, 0.88f, 0.35f), InterfaceSprites.Bar, ImageType.Filled);
         health.RaycastTarget = false;
         var text = InterfaceParts.Rect(scene, "HealthText", healthTrack);
         text.Stretch();
@@ -83,10 +82,10 @@ public static class CombatScene
 
         var reloadTrack = InterfaceParts.Placed(scene, "ReloadTrack", bars, new Vector2(0.5f, 1f),
             new Vector2(0f, -HealthBarHeight - 4f - ReloadBarHeight / 2f), new Vector2(BarWidth * 0.8f, ReloadBarHeight));
-        InterfaceParts.Image(reloadTrack, Palette.Track, InterfaceParts.Bar).RaycastTarget = false;
+        InterfaceParts.Image(reloadTrack, Palette.Track, InterfaceSprites.Bar).RaycastTarget = false;
         var reloadFill = InterfaceParts.Rect(scene, "ReloadFill", reloadTrack);
         reloadFill.Stretch(2f, 2f, 2f, 2f);
-        var reload = InterfaceParts.Image(reloadFill, Palette.Gold, InterfaceParts.Bar, ImageType.Filled);
+        var reload = InterfaceParts.Image(reloadFill, Palette.Gold, InterfaceSprites.Bar, ImageType.Filled);
         reload.RaycastTarget = false;
 
         // Shown after the first touch of a battle.

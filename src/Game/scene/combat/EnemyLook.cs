@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Mathematics;
 using Game.Config;
 
 namespace Game;

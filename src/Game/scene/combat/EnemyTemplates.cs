@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Game.Config;
 using Game.Enemy;
 
@@ -21,7 +22,6 @@ public static class EnemyTemplates
         float aimHeight = EnemyShapes.AimHeight(look.Silhouette) * look.Scale;
         return new Template((isBoss ? "Boss " : "Enemy ") + config.Name, root =>
         {
-            var view = root.AddComponent<EnemyView>();
             var figure = UnitFigure.Create(root, height: 1.8f * look.Scale, aimHeight, walkCycle: 0.5f + 0.15f * look.Scale);
             figure.Model.LocalScale = new Vector3(look.Scale);
             Transform? head = null;
@@ -31,8 +31,7 @@ public static class EnemyTemplates
                 if (part.Name == "Head") head = node;
             }
             figure.Finish();
-            view.Author(figure.RotateNode, figure.BulletNode, figure.AimNode, figure.Animator, figure.Capsule, [.. figure.Renderers], look.Radius);
-            view.AuthorKind(config, null);
+            EnemyView.Build(root, figure.Parts(look.Radius), config);
         });
     }
 }

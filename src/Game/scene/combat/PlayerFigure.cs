@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Player;
 
@@ -19,7 +20,6 @@ public static class PlayerFigure
     {
         PlayerMeshes.Register(scene.Resources);
         var root = scene.CreateObject("Player");
-        var view = root.AddComponent<PlayerView>();
         var figure = UnitFigure.Create(root, Height, AimHeight);
 
         SkinnedMeshRenderer Slot(string name, Transform parent, Mesh? mesh = null)
@@ -30,19 +30,18 @@ public static class PlayerFigure
             return slot;
         }
 
-        var head = scene.CreateObject(AnimatorParts.Head, figure.Model).Transform;
+        var head = scene.CreateObject(nameof(HumanoidPart.Head), figure.Model).Transform;
         head.LocalPosition = new Vector3(0f, 1.55f, 0f);
-        view.AuthorSlots(
-            full: Slot("Full", figure.Model, PlayerMeshes.Body),
-            head: Slot("HeadMesh", head, PlayerMeshes.Head),
-            helmet: Slot("Helmet", head),
-            vest: Slot("Vest", figure.Model),
-            uniform: Slot("Uniform", figure.Model),
-            gloves: Slot("Gloves", figure.Model),
-            shoes: Slot("Shoes", figure.Model));
+        var slots = new ClothSlots(
+            Full: Slot("Full", figure.Model, PlayerMeshes.Body),
+            Head: Slot("HeadMesh", head, PlayerMeshes.Head),
+            Helmet: Slot("Helmet", head),
+            Vest: Slot("Vest", figure.Model),
+            Uniform: Slot("Uniform", figure.Model),
+            Gloves: Slot("Gloves", figure.Model),
+            Shoes: Slot("Shoes", figure.Model));
         figure.Finish();
-        view.Author(figure.RotateNode, figure.BulletNode, figure.AimNode, figure.Animator, figure.Capsule, [.. figure.Renderers], Radius);
-        view.AuthorBars(health, healthText);
+        var view = PlayerView.Build(root, figure.Parts(Radius), slots, health, healthText);
         // The player stays hidden until a state builds a controller over it.
         root.SetActive(false);
         return view;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Unit;
 
 namespace Game;
@@ -43,10 +47,11 @@ public sealed class UnitFigure
         aim.LocalPosition = new Vector3(0f, aimHeight, 0f);
 
         var animator = root.AddComponent<Animator>();
-        animator.AddState(nameof(AnimatorStateType.Idle), 1.6f, loop: true, AnimatorMotion.Idle);
-        animator.AddState(nameof(AnimatorStateType.Walk), walkCycle, loop: true, AnimatorMotion.Walk);
-        animator.AddState(nameof(AnimatorStateType.Jump), 0.7f, loop: false, AnimatorMotion.Jump);
-        animator.AddState(nameof(AnimatorStateType.Die), 0.9f, loop: false, AnimatorMotion.Die);
+        animator.PartNames = HumanoidMotions.PartNames;
+        animator.AddState(nameof(AnimatorStateType.Idle), 1.6f, loop: true, HumanoidMotions.Idle);
+        animator.AddState(nameof(AnimatorStateType.Walk), walkCycle, loop: true, HumanoidMotions.Walk);
+        animator.AddState(nameof(AnimatorStateType.Jump), 0.7f, loop: false, HumanoidMotions.Jump);
+        animator.AddState(nameof(AnimatorStateType.Die), 0.9f, loop: false, HumanoidMotions.Die);
 
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Height = height;
@@ -65,6 +70,9 @@ public sealed class UnitFigure
         Renderers.Add(renderer);
         return part.Transform;
     }
+
+    /// <summary>The parts a unit view is made of, with its hit radius; the renderers as added so far.</summary>
+    public UnitParts Parts(float radius) => new(RotateNode, BulletNode, AimNode, Animator, Capsule, [.. Renderers], radius);
 
     /// <summary>Takes the model as built as its rest pose; call once every part is in place.</summary>
     public void Finish() => Animator.Model = Model;

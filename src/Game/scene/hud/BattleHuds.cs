@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Managers;
 using Game.UI;
 using Game.UI.Hud;

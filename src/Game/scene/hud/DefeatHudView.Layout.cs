@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Utilities;
 
 namespace Game.UI.Hud;
@@ -14,11 +15,11 @@ public sealed partial class DefeatHudView
     {
         var panel = Build(scene, canvas, "DefeatHud", "DEFEAT", DefeatRed, 1000f, -495f, -545f, out DefeatHudView view);
 
-        var record = HudParts.Text(scene, "NewRecord", panel, HudParts.Top, new Vector2(0f, -250f), new Vector2(900f, 56f), "NEW RECORD!",
+        var record = InterfaceParts.Label(scene, "NewRecord", panel, Anchor.Top, new Vector2(0f, -250f), new Vector2(900f, 56f), "NEW RECORD!",
             InterfaceSizes.Body, Palette.Gold, bold: true);
-        var elapsed = HudParts.Text(scene, "Elapsed", panel, HudParts.Top, new Vector2(0f, -342f), new Vector2(900f, 116f), "",
+        var elapsed = InterfaceParts.Label(scene, "Elapsed", panel, Anchor.Top, new Vector2(0f, -342f), new Vector2(900f, 116f), "",
             InterfaceSizes.Title, Palette.Text, bold: true);
-        var best = HudParts.Text(scene, "BestTime", panel, HudParts.Top, new Vector2(0f, -432f), new Vector2(900f, 56f), "",
+        var best = InterfaceParts.Label(scene, "BestTime", panel, Anchor.Top, new Vector2(0f, -432f), new Vector2(900f, 56f), "",
             InterfaceSizes.Body, Palette.Text);
 
         view._newRecordTextText = record.GameObject;

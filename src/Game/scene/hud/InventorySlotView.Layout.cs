@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;
@@ -25,13 +26,13 @@ public sealed partial class InventorySlotView
         var rect = (RectTransform)slot.Transform;
         rect.SizeDelta = Size;
 
-        var frame = InterfaceParts.Placed(scene, "Frame", rect, HudParts.Top, new Vector2(0f, -Size.X / 2f), new Vector2(Size.X));
+        var frame = InterfaceParts.Placed(scene, "Frame", rect, Anchor.Top, new Vector2(0f, -Size.X / 2f), new Vector2(Size.X));
         var frameImage = InterfaceParts.Image(frame, Color.White, GreyFrame, ImageType.Sliced);
         var well = InterfaceParts.Rect(scene, "Well", frame);
         well.Stretch(10f, 10f, 10f, 10f);
-        HudParts.WellBox(well).RaycastTarget = false;
-        var icon = HudParts.Icon(scene, "Icon", frame, HudParts.Center, Vector2.Zero, new Vector2(110f), null);
-        var caption = HudParts.Text(scene, "Caption", rect, HudParts.Bottom, new Vector2(0f, 14f), new Vector2(Size.X + 20f, 40f), "",
+        InterfaceParts.Panel(well, Palette.Well).RaycastTarget = false;
+        var icon = InterfaceParts.Icon(scene, "Icon", frame, Anchor.Center, Vector2.Zero, new Vector2(110f), null);
+        var caption = InterfaceParts.Label(scene, "Caption", rect, Anchor.Bottom, new Vector2(0f, 14f), new Vector2(Size.X + 20f, 40f), "",
             InterfaceSizes.Caption, Palette.Text, bold: true);
 
         var button = slot.AddComponent<Button>();

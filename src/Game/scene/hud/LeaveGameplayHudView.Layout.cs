@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 
 namespace Game.UI.Hud;
 
@@ -9,17 +9,17 @@ public sealed partial class LeaveGameplayHudView
     /// leave, with the leave and continue buttons.</summary>
     public static LeaveGameplayHudView Build(Scene scene, Transform canvas)
     {
-        var root = HudParts.ScreenRoot(scene, "LeaveGameplayHud", canvas);
-        HudParts.Dim(scene, root);
-        var panel = HudParts.Panel(scene, "Panel", root, new Vector2(900f, 600f));
+        var root = InterfaceParts.Fill(scene, "LeaveGameplayHud", canvas);
+        InterfaceParts.Cover(scene, "Dim", root, Palette.Dim);
+        var panel = InterfaceParts.Panel(scene, "Panel", root, Anchor.Center, Vector2.Zero, new Vector2(900f, 600f));
 
-        HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -90f), new Vector2(820f, 100f), "LEAVE BATTLE?",
+        InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -90f), new Vector2(820f, 100f), "LEAVE BATTLE?",
             InterfaceSizes.Header, Palette.Gold, bold: true);
-        HudParts.Text(scene, "Body", panel, HudParts.Center, new Vector2(0f, 30f), new Vector2(780f, 160f),
+        InterfaceParts.Label(scene, "Body", panel, Anchor.Center, new Vector2(0f, 30f), new Vector2(780f, 160f),
             "Everything collected in this battle will be lost.", InterfaceSizes.Body, Palette.Text);
 
-        var leave = HudParts.Button(scene, "LeaveButton", panel, HudParts.Bottom, new Vector2(-205f, 110f), new Vector2(370f, 130f), "LEAVE", primary: false);
-        var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(205f, 110f), new Vector2(370f, 130f), "CONTINUE", primary: true);
+        var leave = InterfaceParts.Button(scene, "LeaveButton", panel, Anchor.Bottom, new Vector2(-205f, 110f), new Vector2(370f, 130f), Palette.DarkButton, "LEAVE", captionColor: Palette.Text);
+        var resume = InterfaceParts.Button(scene, "ContinueButton", panel, Anchor.Bottom, new Vector2(205f, 110f), new Vector2(370f, 130f), Palette.Gold, "CONTINUE", captionColor: Palette.DeepSlate);
 
         InterfaceParts.Focus(root, resume, resume);
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;
@@ -14,28 +14,28 @@ public sealed partial class PauseHudView
     /// slots, and the home and continue buttons.</summary>
     public static PauseHudView Build(Scene scene, Transform canvas)
     {
-        var root = HudParts.ScreenRoot(scene, "PauseHud", canvas);
-        HudParts.Dim(scene, root);
-        var panel = HudParts.Panel(scene, "Panel", root, new Vector2(1000f, 1000f));
+        var root = InterfaceParts.Fill(scene, "PauseHud", canvas);
+        InterfaceParts.Cover(scene, "Dim", root, Palette.Dim);
+        var panel = InterfaceParts.Panel(scene, "Panel", root, Anchor.Center, Vector2.Zero, new Vector2(1000f, 1000f));
 
-        HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -80f), new Vector2(900f, 110f), "PAUSED",
+        InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -80f), new Vector2(900f, 110f), "PAUSED",
             InterfaceSizes.Title, Palette.Gold, bold: true);
 
-        var stats = InterfaceParts.Placed(scene, "Stats", panel, HudParts.Top, new Vector2(0f, -236f), new Vector2(920f, 96f));
+        var stats = InterfaceParts.Placed(scene, "Stats", panel, Anchor.Top, new Vector2(0f, -236f), new Vector2(920f, 96f));
         // A bare heart and a number would read as lives left; each count says what it counts.
-        var hearts = Stat(scene, stats, "Hearts", -300f, HudParts.HeartSprite, "HEARTS FOUND");
-        var kills = Stat(scene, stats, "Kills", 0f, HudParts.SkullSprite, "KILLS");
-        var cash = Stat(scene, stats, "Cash", 300f, HudParts.CoinSprite, "CASH");
+        var hearts = Stat(scene, stats, "Hearts", -300f, InterfaceSprites.HealthHeart, "HEARTS FOUND");
+        var kills = Stat(scene, stats, "Kills", 0f, InterfaceSprites.Skull, "KILLS");
+        var cash = Stat(scene, stats, "Cash", 300f, InterfaceSprites.Coin, "CASH");
 
-        HudParts.Text(scene, "WeaponsHeader", panel, HudParts.Top, new Vector2(0f, -316f), new Vector2(920f, 52f), "WEAPONS",
+        InterfaceParts.Label(scene, "WeaponsHeader", panel, Anchor.Top, new Vector2(0f, -316f), new Vector2(920f, 52f), "WEAPONS",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
         var weapons = Row(scene, panel, "Weapons", -440f);
-        HudParts.Text(scene, "AbilitiesHeader", panel, HudParts.Top, new Vector2(0f, -560f), new Vector2(920f, 52f), "ABILITIES",
+        InterfaceParts.Label(scene, "AbilitiesHeader", panel, Anchor.Top, new Vector2(0f, -560f), new Vector2(920f, 52f), "ABILITIES",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
         var abilities = Row(scene, panel, "Abilities", -686f);
 
-        var home = HudParts.Button(scene, "HomeButton", panel, HudParts.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), "HOME", primary: false);
-        var resume = HudParts.Button(scene, "ContinueButton", panel, HudParts.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), "CONTINUE", primary: true);
+        var home = InterfaceParts.Button(scene, "HomeButton", panel, Anchor.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), Palette.DarkButton, "HOME", captionColor: Palette.Text);
+        var resume = InterfaceParts.Button(scene, "ContinueButton", panel, Anchor.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), Palette.Gold, "CONTINUE", captionColor: Palette.DeepSlate);
 
         InterfaceParts.Focus(root, resume, resume);
 
@@ -54,22 +54,22 @@ public sealed partial class PauseHudView
 
     private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon, string caption)
     {
-        var label = HudParts.Text(scene, name + "Caption", parent, HudParts.Top, new Vector2(x, 26f), new Vector2(296f, 44f), caption,
+        var label = InterfaceParts.Label(scene, name + "Caption", parent, Anchor.Top, new Vector2(x, 26f), new Vector2(296f, 44f), caption,
             InterfaceSizes.Caption, Palette.MutedText);
         label.AutoSize = true;
         label.MinFontSize = InterfaceSizes.MinText;
         label.MaxFontSize = InterfaceSizes.Caption;
         label.WordWrap = false;
-        var box = InterfaceParts.Placed(scene, name, parent, HudParts.Center, new Vector2(x, 0f), new Vector2(280f, 96f));
-        HudParts.WellBox(box).RaycastTarget = false;
-        HudParts.Icon(scene, "Icon", box, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f), icon);
-        return HudParts.Text(scene, "Value", box, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(180f, 90f), "0",
+        var box = InterfaceParts.Placed(scene, name, parent, Anchor.Center, new Vector2(x, 0f), new Vector2(280f, 96f));
+        InterfaceParts.Panel(box, Palette.Well).RaycastTarget = false;
+        InterfaceParts.Icon(scene, "Icon", box, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f), icon);
+        return InterfaceParts.Label(scene, "Value", box, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(180f, 90f), "0",
             InterfaceSizes.Body, Palette.Text, bold: true, alignment: TextAlignment.MiddleLeft);
     }
 
     private static SkillPauseSlotView[] Row(Scene scene, Transform panel, string name, float y)
     {
-        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Top, new Vector2(0f, y), new Vector2(SlotStep * SlotCount, SkillPauseSlotView.Size.Y));
+        var row = InterfaceParts.Placed(scene, name, panel, Anchor.Top, new Vector2(0f, y), new Vector2(SlotStep * SlotCount, SkillPauseSlotView.Size.Y));
         var slots = new SkillPauseSlotView[SlotCount];
         for (int i = 0; i < SlotCount; i++)
             slots[i] = SkillPauseSlotView.Build(scene, $"Slot{i}", row, new Vector2((i - (SlotCount - 1) / 2f) * SlotStep, 0f));

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;
@@ -16,28 +17,28 @@ public abstract partial class ResultHudView
     protected static RectTransform Build<V>(Scene scene, Transform canvas, string name, string title, Color titleColor,
         float height, float killsY, float gridTop, out V view) where V : ResultHudView, new()
     {
-        var root = HudParts.ScreenRoot(scene, name, canvas);
-        HudParts.Dim(scene, root);
-        var panel = HudParts.Panel(scene, "Panel", root, new Vector2(1000f, height));
+        var root = InterfaceParts.Fill(scene, name, canvas);
+        InterfaceParts.Cover(scene, "Dim", root, Palette.Dim);
+        var panel = InterfaceParts.Panel(scene, "Panel", root, Anchor.Center, Vector2.Zero, new Vector2(1000f, height));
 
-        HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -80f), new Vector2(900f, 120f), title,
+        InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -80f), new Vector2(900f, 120f), title,
             InterfaceSizes.Title, titleColor, bold: true);
-        var level = HudParts.Text(scene, "Level", panel, HudParts.Top, new Vector2(0f, -185f), new Vector2(900f, 72f), "",
+        var level = InterfaceParts.Label(scene, "Level", panel, Anchor.Top, new Vector2(0f, -185f), new Vector2(900f, 72f), "",
             InterfaceSizes.Header, Palette.Text, bold: true);
-        var kills = HudParts.Text(scene, "Kills", panel, HudParts.Top, new Vector2(0f, killsY), new Vector2(900f, 64f), "",
+        var kills = InterfaceParts.Label(scene, "Kills", panel, Anchor.Top, new Vector2(0f, killsY), new Vector2(900f, 64f), "",
             InterfaceSizes.Body, Palette.Text, bold: true);
-        kills.Icons = HudParts.EnemyIcons;
+        kills.Icons = InterfaceSprites.EnemyIcons;
 
         float gridWidth = Columns * InventorySlotView.Size.X + (Columns - 1) * 16f;
-        var content = InterfaceParts.Placed(scene, "Content", panel, HudParts.Top, new Vector2(0f, gridTop), new Vector2(gridWidth, 0f));
-        content.Pivot = HudParts.Top;
+        var content = InterfaceParts.Placed(scene, "Content", panel, Anchor.Top, new Vector2(0f, gridTop), new Vector2(gridWidth, 0f));
+        content.Pivot = Anchor.Top;
         var grid = content.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = InventorySlotView.Size;
         grid.Spacing = new Vector2(16f, 16f);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
 
-        var confirm = HudParts.Button(scene, "ConfirmButton", panel, HudParts.Bottom, new Vector2(0f, 110f), new Vector2(520f, 140f), "CONFIRM", primary: true);
+        var confirm = InterfaceParts.Button(scene, "ConfirmButton", panel, Anchor.Bottom, new Vector2(0f, 110f), new Vector2(520f, 140f), Palette.Gold, "CONFIRM", captionColor: Palette.DeepSlate);
 
         InterfaceParts.Focus(root, confirm);
 

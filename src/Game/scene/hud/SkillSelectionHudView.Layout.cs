@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;
@@ -23,19 +23,17 @@ public sealed partial class SkillSelectionHudView
     /// window is wide.</summary>
     public static SkillSelectionHudView Build(Scene scene, Transform canvas)
     {
-        var root = HudParts.ScreenRoot(scene, "SkillSelectionHud", canvas);
-        HudParts.Dim(scene, root);
-        var area = InterfaceParts.Rect(scene, "Area", root);
-        area.Stretch(InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, OverlayTop, InterfaceSizes.SafeMargin);
-        var panel = HudParts.Panel(scene, "Panel", area, TallPanel);
+        var root = InterfaceParts.Fill(scene, "SkillSelectionHud", canvas);
+        InterfaceParts.Cover(scene, "Dim", root, Palette.Dim);
+        var area = InterfaceParts.Fill(scene, "Area", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, OverlayTop, InterfaceSizes.SafeMargin);
+        var panel = InterfaceParts.Panel(scene, "Panel", area, Anchor.Center, Vector2.Zero, TallPanel);
 
-        var title = HudParts.Text(scene, "Title", panel, HudParts.Top, new Vector2(0f, -70f), new Vector2(900f, 116f), "LEVEL UP!",
+        var title = InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -70f), new Vector2(900f, 116f), "LEVEL UP!",
             InterfaceSizes.Title, Palette.Gold, bold: true);
-        var subtitle = HudParts.Text(scene, "Subtitle", panel, HudParts.Top, new Vector2(0f, -150f), new Vector2(900f, 50f), "Choose a skill",
+        var subtitle = InterfaceParts.Label(scene, "Subtitle", panel, Anchor.Top, new Vector2(0f, -150f), new Vector2(900f, 50f), "Choose a skill",
             InterfaceSizes.Caption, Palette.MutedText);
 
-        var content = InterfaceParts.Placed(scene, "Content", panel, HudParts.Top, new Vector2(0f, -190f), new Vector2(940f, 610f));
-        content.Pivot = HudParts.Top;
+        var content = InterfaceParts.Placed(scene, "Content", panel, Anchor.Top, new Vector2(0f, -190f), new Vector2(940f, 610f), Anchor.Top);
         var layout = content.GameObject.AddComponent<GridLayoutGroup>();
         layout.Constraint = GridConstraint.FixedColumnCount;
         var slots = new SkillSelectionSlotView[SlotCount];
@@ -48,16 +46,16 @@ public sealed partial class SkillSelectionHudView
         {
             bool wide = room.Y < TallPanel.Y;
             var size = wide ? new Vector2(MathF.Min(room.X, WidePanelWidth), MathF.Min(room.Y, WidePanelHeight)) : TallPanel;
-            Reflow.Place(panel, HudParts.Center, HudParts.Center, Vector2.Zero, size);
+            Reflow.Place(panel, Anchor.Center, Anchor.Center, Vector2.Zero, size);
             float titleY = wide ? -60f : -70f;
-            Reflow.Place((RectTransform)title.Transform, HudParts.Top, HudParts.Center, new Vector2(0f, titleY), new Vector2(size.X - 100f, 116f));
-            Reflow.Place((RectTransform)subtitle.Transform, HudParts.Top, HudParts.Center, new Vector2(0f, titleY - 80f), new Vector2(size.X - 100f, 50f));
+            Reflow.Place((RectTransform)title.Transform, Anchor.Top, Anchor.Center, new Vector2(0f, titleY), new Vector2(size.X - 100f, 116f));
+            Reflow.Place((RectTransform)subtitle.Transform, Anchor.Top, Anchor.Center, new Vector2(0f, titleY - 80f), new Vector2(size.X - 100f, 50f));
             float contentWidth = size.X - 60f;
             float cardHeight = size.Y - 190f - 200f;
             layout.ConstraintCount = wide ? SlotCount : 1;
             layout.Spacing = new Vector2(20f, 20f);
             layout.CellSize = wide ? new Vector2((contentWidth - 2f * layout.Spacing.X) / SlotCount, cardHeight) : SkillSelectionSlotView.Size;
-            Reflow.Place(content, HudParts.Top, HudParts.Top, new Vector2(0f, wide ? -170f : -190f),
+            Reflow.Place(content, Anchor.Top, Anchor.Top, new Vector2(0f, wide ? -170f : -190f),
                 new Vector2(wide ? contentWidth : SkillSelectionSlotView.Size.X, wide ? cardHeight : 610f));
         };
 
@@ -75,15 +73,15 @@ public sealed partial class SkillSelectionHudView
 
     private static Image[] Owned(Scene scene, Transform panel, string name, string title, float x)
     {
-        var row = InterfaceParts.Placed(scene, name, panel, HudParts.Bottom, new Vector2(x, 90f), new Vector2(IconStep * IconCount + 24f, 140f));
-        HudParts.WellBox(row).RaycastTarget = false;
-        HudParts.Text(scene, "Title", row, HudParts.Top, new Vector2(0f, -24f), new Vector2(420f, 44f), title,
+        var row = InterfaceParts.Placed(scene, name, panel, Anchor.Bottom, new Vector2(x, 90f), new Vector2(IconStep * IconCount + 24f, 140f));
+        InterfaceParts.Panel(row, Palette.Well).RaycastTarget = false;
+        InterfaceParts.Label(scene, "Title", row, Anchor.Top, new Vector2(0f, -24f), new Vector2(420f, 44f), title,
             InterfaceSizes.MinText, Palette.MutedText, bold: true);
         var icons = new Image[IconCount];
         for (int i = 0; i < IconCount; i++)
         {
             var at = new Vector2((i - (IconCount - 1) / 2f) * IconStep, -20f);
-            icons[i] = HudParts.Icon(scene, $"Icon{i}", row, HudParts.Center, at, new Vector2(IconSize), null);
+            icons[i] = InterfaceParts.Icon(scene, $"Icon{i}", row, Anchor.Center, at, new Vector2(IconSize), null);
             icons[i].GameObject.SetActive(false);
         }
         return icons;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;
@@ -18,21 +19,21 @@ public sealed partial class SkillSelectionSlotView
     /// as a card (a taller slot): the icon on top, the name and the stars under it.</summary>
     public static SkillSelectionSlotView Build(Scene scene, string name, Transform parent, Vector2 position)
     {
-        var root = InterfaceParts.Placed(scene, name, parent, HudParts.Top, position, Size);
-        var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), HudParts.ButtonSprite, ImageType.Sliced);
+        var root = InterfaceParts.Placed(scene, name, parent, Anchor.Top, position, Size);
+        var image = InterfaceParts.Image(root, new Color(0.16f, 0.19f, 0.26f), InterfaceSprites.Button, ImageType.Sliced);
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         root.GameObject.AddComponent<ButtonAnimation>();
 
-        var iconBG = HudParts.Icon(scene, "IconBG", root, HudParts.Center, Vector2.Zero, new Vector2(IconBackground), WeaponBackground);
+        var iconBG = InterfaceParts.Icon(scene, "IconBG", root, Anchor.Center, Vector2.Zero, new Vector2(IconBackground), WeaponBackground);
         iconBG.PreserveAspect = false;
-        var icon = HudParts.Icon(scene, "Icon", iconBG.Transform, HudParts.Center, Vector2.Zero, new Vector2(112f), null);
-        var label = HudParts.Text(scene, "Label", root, HudParts.Center, Vector2.Zero, new Vector2(620f, 80f), "",
+        var icon = InterfaceParts.Icon(scene, "Icon", iconBG.Transform, Anchor.Center, Vector2.Zero, new Vector2(112f), null);
+        var label = InterfaceParts.Label(scene, "Label", root, Anchor.Center, Vector2.Zero, new Vector2(620f, 80f), "",
             InterfaceSizes.Header * 0.9f, Palette.Text, bold: true, alignment: TextAlignment.MiddleLeft);
-        var info = HudParts.Text(scene, "Info", root, new Vector2(1f, 1f), new Vector2(-110f, -40f), new Vector2(180f, 60f), "",
+        var info = InterfaceParts.Label(scene, "Info", root, Vector2.One, new Vector2(-110f, -40f), new Vector2(180f, 60f), "",
             InterfaceSizes.Caption, Palette.MutedText, alignment: TextAlignment.MiddleRight);
         var starRow = InterfaceParts.Rect(scene, "Stars", root);
-        var stars = HudParts.Stars(scene, starRow, HudParts.Center, Vector2.Zero, StarCount, 50f, 10f);
+        var stars = InterfaceParts.Stars(scene, starRow, Anchor.Center, Vector2.Zero, StarCount, 50f, 10f);
 
         var left = new Vector2(0f, 0.5f);
         root.GameObject.AddComponent<Reflow>().Apply = size =>
@@ -41,15 +42,15 @@ public sealed partial class SkillSelectionSlotView
             var labelRect = (RectTransform)label.Transform;
             if (size.X >= 2f * size.Y)
             {
-                Reflow.Place(iconRect, left, HudParts.Center, new Vector2(100f, 5f), new Vector2(IconBackground));
-                Reflow.Place(labelRect, left, HudParts.Center, new Vector2(520f, 38f), new Vector2(size.X - 320f, 80f));
-                Reflow.Place(starRow, left, HudParts.Center, new Vector2(340f, -42f), new Vector2(300f, 50f));
+                Reflow.Place(iconRect, left, Anchor.Center, new Vector2(100f, 5f), new Vector2(IconBackground));
+                Reflow.Place(labelRect, left, Anchor.Center, new Vector2(520f, 38f), new Vector2(size.X - 320f, 80f));
+                Reflow.Place(starRow, left, Anchor.Center, new Vector2(340f, -42f), new Vector2(300f, 50f));
                 label.Alignment = TextAlignment.MiddleLeft;
                 return;
             }
-            Reflow.Place(iconRect, HudParts.Top, HudParts.Top, new Vector2(0f, -30f), new Vector2(IconBackground));
-            Reflow.Place(labelRect, HudParts.Top, HudParts.Top, new Vector2(0f, -200f), new Vector2(size.X - 40f, 80f));
-            Reflow.Place(starRow, HudParts.Top, HudParts.Top, new Vector2(0f, -296f), new Vector2(300f, 50f));
+            Reflow.Place(iconRect, Anchor.Top, Anchor.Top, new Vector2(0f, -30f), new Vector2(IconBackground));
+            Reflow.Place(labelRect, Anchor.Top, Anchor.Top, new Vector2(0f, -200f), new Vector2(size.X - 40f, 80f));
+            Reflow.Place(starRow, Anchor.Top, Anchor.Top, new Vector2(0f, -296f), new Vector2(300f, 50f));
             label.Alignment = TextAlignment.MiddleCenter;
         };
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game;
@@ -11,22 +12,22 @@ public static class Dialog
 {
     public static (RectTransform Root, RectTransform Panel, Button Close) Build(Scene scene, Transform parent, string name, string title, Vector2 size)
     {
-        var root = MenuParts.Fill(scene, name, parent);
-        MenuParts.Backdrop(scene, root);
+        var root = InterfaceParts.Fill(scene, name, parent);
+        InterfaceParts.Cover(scene, "Backdrop", root, Palette.Backdrop);
 
         var panel = InterfaceParts.Rect(scene, "Panel", root);
         panel.GameObject.AddComponent<FitBox>().Preferred = size;
         // Opaque, so a dialog over another dialog does not show the one below through it.
-        MenuParts.Panel(panel, Palette.Slate with { A = 1f });
+        InterfaceParts.Panel(panel, Palette.Slate with { A = 1f });
 
-        var titleRect = MenuParts.Top(scene, "Title", panel, 110f, 30f, 130f);
-        MenuParts.Text(titleRect, title, InterfaceSizes.Header, Palette.Gold, bold: true);
+        var titleRect = InterfaceParts.TopStrip(scene, "Title", panel, 110f, 30f, 130f);
+        InterfaceParts.Text(titleRect, title, InterfaceSizes.Header, Palette.Gold, bold: true);
 
         var closeRect = InterfaceParts.Rect(scene, "Close", panel);
         closeRect.SetAnchors(Vector2.One, Vector2.One);
         closeRect.Pivot = Vector2.One;
         closeRect.SetSizeAndPosition(new Vector2(110f), new Vector2(-24f, -24f));
-        var close = MenuParts.IconButton(scene, closeRect, MenuLook.Plus, MenuLook.SlateLight, 0.55f);
+        var close = InterfaceParts.IconButton(closeRect, InterfaceSprites.Plus, Palette.SlateLight, 0.55f);
         // The plus turned an eighth of a turn is the close cross.
         closeRect.Find("Icon")!.LocalRotation = Rotation.Euler(0f, 0f, 45f);
         InterfaceParts.Focus(root, close, close);

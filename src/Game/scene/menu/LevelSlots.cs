@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game;
@@ -17,9 +17,9 @@ public static class LevelSlots
         var scene = root.Scene;
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = new Vector2(300f, 140f);
-        MenuParts.Panel(rect, MenuLook.SlateLight);
-        MenuParts.Text(MenuParts.Span(scene, "Number", rect, Vector2.Zero, new Vector2(0.35f, 1f), 12f), "1", InterfaceSizes.Header, Palette.Gold, bold: true);
-        MenuParts.Text(MenuParts.Span(scene, "Name", rect, new Vector2(0.35f, 0f), Vector2.One, 12f), "", InterfaceSizes.Caption, Palette.Text, alignment: TextAlignment.MiddleLeft);
+        InterfaceParts.Panel(rect, Palette.SlateLight);
+        InterfaceParts.Text(InterfaceParts.Span(scene, "Number", rect, Vector2.Zero, new Vector2(0.35f, 1f), 12f), "1", InterfaceSizes.Header, Palette.Gold, bold: true);
+        InterfaceParts.Text(InterfaceParts.Span(scene, "Name", rect, new Vector2(0.35f, 0f), Vector2.One, 12f), "", InterfaceSizes.Caption, Palette.Text, alignment: TextAlignment.MiddleLeft);
     }
 
     private static void BuildSubLevelSlot(GameObject root)
@@ -27,7 +27,7 @@ public static class LevelSlots
         var scene = root.Scene;
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = new Vector2(56f);
-        InterfaceParts.Image(rect, MenuLook.SlateLight, MenuLook.Circle);
-        MenuParts.Icon(MenuParts.Fill(scene, "Done", rect, 10f, 10f, 10f, 10f), MenuLook.Check);
+        InterfaceParts.Image(rect, Palette.SlateLight, InterfaceSprites.Circle);
+        InterfaceParts.Icon(InterfaceParts.Fill(scene, "Done", rect, 10f, 10f, 10f, 10f), InterfaceSprites.Check);
     }
 }

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Resources;
+using Engine.Scenes;
 using Game.Config;
 using Game.Managers;
 using Game.UI;
@@ -18,8 +19,8 @@ public static class MenuScreens
     public static BaseHud[] Build(Scene scene, Transform canvas)
     {
         RegisterResources(scene.Resources);
-        // The tiles are authored with the offers of the designer data.
-        var config = GameConfig.Load();
+        // The tiles are authored with the offers of the game's designer data, the objects the game installs.
+        var config = GameServices.Of(scene).Config;
 
         var shop = ShopHudView.Build(scene, canvas, config);
         var equipment = EquipmentHudView.Build(scene, canvas);

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game;

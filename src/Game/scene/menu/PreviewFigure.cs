@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Player;
 
 namespace Game;

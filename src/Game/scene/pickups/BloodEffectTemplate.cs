@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Scenes;
 using Game.Effect;
 
 namespace Game;
@@ -28,6 +30,6 @@ public static class BloodEffectTemplate
         particles.ShapeAngle = 40f;
         particles.ShapeRadius = 0.15f;
         particles.MaxParticles = 32;
-        root.AddComponent<EffectView>().Setup(particles);
+        EffectView.Build(root, particles);
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Collectible;
 
 namespace Game;
@@ -25,13 +27,13 @@ public static class CollectibleTemplates
         var scene = root.Scene;
         var visual = scene.CreateObject("Visual", root.Transform);
         var spin = scene.CreateObject("Spin", visual.Transform);
-        spin.AddComponent<Spinner>().Setup(140f, 0.06f, 3.2f);
+        Spinner.Build(spin, 140f, 0.06f, 3.2f);
         var model = scene.CreateObject("Model", spin.Transform);
         model.Transform.LocalRotation = meshRotation;
         var renderer = model.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = new Material(color);
 
-        root.AddComponent<CollectibleView>().Setup(visual.Transform, scaleMin, scaleMax, 0.45f, 0.6f, 0.5f);
+        CollectibleView.Build(root, visual.Transform, scaleMin, scaleMax, 0.45f, 0.6f, 0.5f);
     }
 }

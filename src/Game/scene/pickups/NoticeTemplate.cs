@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Effect;
 
@@ -20,6 +21,6 @@ public static class NoticeTemplate
         var label = InterfaceParts.Label(rect, "", InterfaceSizes.Body * 1.1f, Color.White, bold: true);
         label.OutlineColor = Palette.DeepSlate.WithAlpha(0.85f);
         label.OutlineWidth = 3f;
-        root.AddComponent<UINotificationPopupView>().Setup(group, label);
+        UINotificationPopupView.Build(root, group, label);
     }
 }

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ability;
 using Game.Collectible;
@@ -23,18 +23,18 @@ public static class PickupsScene
     public static void Build(Scene scene, GameObject host, RectTransform interfaceFrame)
     {
         var pickups = scene.CreateObject("Collectibles");
-        host.AddComponent<CollectiblesModuleView>().Setup(
+        CollectiblesModuleView.Build(host,
             Pool(scene, "CashPool", pickups.Transform, CollectibleTemplates.Cash, PickupsPerKind),
             Pool(scene, "GemsGreenPool", pickups.Transform, CollectibleTemplates.GemsGreen, PickupsPerKind),
             Pool(scene, "GemsPinkPool", pickups.Transform, CollectibleTemplates.GemsPink, PickupsPerKind / 4));
 
         var effects = scene.CreateObject("Effects");
-        host.AddComponent<EffectsModuleView>().Setup(Pool(scene, "BloodPool", effects.Transform, BloodEffectTemplate.Template, BloodEffects));
+        EffectsModuleView.Build(host, Pool(scene, "BloodPool", effects.Transform, BloodEffectTemplate.Template, BloodEffects));
 
         var notices = InterfaceParts.Rect(scene, "Notices", interfaceFrame);
         notices.Stretch();
         notices.SetSiblingIndex(0);
-        host.AddComponent<UINotificationModuleView>().Setup(Pool(notices, NoticeTemplate.Template, Notices));
+        UINotificationModuleView.Build(host, Pool(notices, NoticeTemplate.Template, Notices));
 
         host.AddComponent<AbilitiesModuleView>();
     }

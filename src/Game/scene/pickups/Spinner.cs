@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Game;
 
@@ -12,11 +13,14 @@ public sealed class Spinner : Behaviour
     private float _phase;
     private Vector3 _rest;
 
-    public void Setup(float degreesPerSecond, float bobHeight, float bobRate)
+    /// <summary>Adds a spinner to <paramref name="target"/>: its turn in degrees per second, and the height and rate of its bob.</summary>
+    public static Spinner Build(GameObject target, float degreesPerSecond, float bobHeight, float bobRate)
     {
-        _degreesPerSecond = degreesPerSecond;
-        _bobHeight = bobHeight;
-        _bobRate = bobRate;
+        var spinner = target.AddComponent<Spinner>();
+        spinner._degreesPerSecond = degreesPerSecond;
+        spinner._bobHeight = bobHeight;
+        spinner._bobRate = bobRate;
+        return spinner;
     }
 
     protected override void Awake() => _rest = Transform.LocalPosition;

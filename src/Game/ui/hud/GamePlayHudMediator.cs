@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Input;
 using Game.Core.UI;
 using Game.Managers;
 using Injection;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Managers;
 using Game.Utilities;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Input;
+using Game.Audio;
 using Game.Core.UI;
 using Game.Managers;
 using Injection;
@@ -12,10 +13,12 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private GameOptions _options = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     protected override void Show()
     {
         _levelManager.Pause();
+        _soundManager.Duck(MusicDuck.Pause, true);
         View.Model = _levelManager.Model;
 
         int k = 0;
@@ -47,6 +50,7 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>
         foreach (var slot in View.WeaponSlots) slot.Model = null;
         foreach (var slot in View.AbilitySlots) slot.Model = null;
         _levelManager.Unpause();
+        _soundManager.Duck(MusicDuck.Pause, false);
     }
 
     private void OnContinueButtonClick() => _hudManager.HideAdditional<PauseHudMediator>();

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Game.Config;
 using Game.Core.UI;
 using Game.Inventory;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 

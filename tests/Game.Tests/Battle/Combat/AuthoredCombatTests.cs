@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;

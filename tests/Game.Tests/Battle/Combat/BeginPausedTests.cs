@@ -3,15 +3,12 @@ using Game.Bullet;
 using Game.Config;
 using Game.Enemy.States;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
 /// <summary>Whatever starts while the battle is paused starts paused: it holds still until the pause ends.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BeginPausedTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly WeaponsModule _weapons;
 
@@ -24,7 +21,6 @@ public sealed class BeginPausedTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private float Health => _world.Player.Model.GetAttribute(UnitAttributeType.Health);

@@ -1,16 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Game.Bullet;
 using Game.Config;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BulletFlightTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly WeaponsModule _weapons;
 
@@ -23,7 +20,6 @@ public sealed class BulletFlightTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private bool IsLive(BulletController bullet) => _world.GameManager.Bullets.Contains(bullet);

@@ -1,16 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Randomness;
 using Game.Bullet;
 using Game.Modules;
-using Game.Tests.Support;
 using Utils;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BulletsIndexTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly WeaponsModule _weapons;
     private readonly RandomSource _random = new(7);
@@ -24,7 +21,6 @@ public sealed class BulletsIndexTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private Vector3 RandomPoint(float half) => new(_random.Range(-half, half), _random.Range(-0.5f, 0.5f), _random.Range(-half, half));

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Game.Enemy;
@@ -16,29 +20,25 @@ internal static class CombatViews
     public static PlayerView Player(Scene scene, float radius = 0.5f)
     {
         var root = scene.CreateObject("Player");
-        var view = root.AddComponent<PlayerView>();
         var (rotate, bullet, aim, animator) = UnitParts(root);
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [], radius);
         SkinnedMeshRenderer Slot(string name) => scene.CreateObject(name, rotate).AddComponent<SkinnedMeshRenderer>();
-        view.AuthorSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes"));
-        return view;
+        return PlayerView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [], radius),
+            new ClothSlots(Slot("Full"), Slot("Head"), Slot("Helmet"), Slot("Vest"), Slot("Uniform"), Slot("Gloves"), Slot("Shoes")));
     }
 
     public static Template Enemy(string name, EnemyConfig config, float radius = 0.5f) => new(name, root =>
     {
-        var view = root.AddComponent<EnemyView>();
         var (rotate, bullet, aim, animator) = UnitParts(root);
         var body = root.Scene.CreateObject("Body", rotate).AddComponent<MeshRenderer>();
         body.Mesh = Meshes.Cube;
-        view.Author(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], radius);
-        view.AuthorKind(config, null);
+        EnemyView.Build(root, new UnitParts(rotate, bullet, aim, animator, root.AddComponent<CapsuleCollider>(), [body], radius), config);
     });
 
     public static Template Bullet(string name, float radius = 0.25f) => new(name, root =>
     {
         var spin = root.Scene.CreateObject("Spin", root.Transform).Transform;
         var trail = root.AddComponent<TrailRenderer>();
-        root.AddComponent<BulletView>().Author(spin, trail, radius);
+        BulletView.Build(root, spin, trail, radius);
     });
 
     private static (Transform Rotate, Transform Bullet, Transform Aim, Animator Animator) UnitParts(GameObject root)

@@ -1,6 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Randomness;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
 using Engine.UI;
+using Game.Audio;
 using Game.Bullet;
 using Game.Config;
 using Game.Controls;
@@ -15,7 +23,6 @@ using Game.UI.Pool;
 using Game.Unit;
 using Game.Weapon;
 using Injection;
-using Utilities;
 using Timer = Game.Core.Timer;
 
 namespace Game.Tests.Battle.Combat;
@@ -24,19 +31,23 @@ namespace Game.Tests.Battle.Combat;
 /// A battle without its state: scene and loop on simulated clocks, the game clock driven after each
 /// frame as the composition root drives it, the scene root with a camera high above the origin looking
 /// down, the player at the origin, and the registry and level driver installed. Modules are added by
-/// the tests that need them.
+/// the tests that need them. Its game services, with a recording log and in-memory preferences, are
+/// current in the test's flow until disposed.
 /// </summary>
 internal sealed class CombatWorld : IDisposable
 {
     private readonly EngineLoop _loop;
+    private readonly GameServices.Entry _game;
 
     public CombatWorld(GameConfig? config = null, LevelConfig? level = null, int seed = 1)
     {
         Clock = new SimulatedClock();
         Services = EngineServices.Simulated(Clock, seed);
+        Services.Preferences = Prefs;
+        Services.Log.AddSink(LogLines);
         Scene = new Scene(Services);
         _loop = new EngineLoop(Scene);
-        MathUtil.Bind(Services.Random);
+        _game = GameServices.Of(Scene).Enter();
         Timer = new Timer(Services.Time);
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = Timer;
 
@@ -45,7 +56,8 @@ internal sealed class CombatWorld : IDisposable
         Context = new Context();
         Injector = new Injector(Context);
         Options = new GameOptions(Services.Preferences);
-        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Options);
+        Sounds = new SoundManager(Scene);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Sounds, Options);
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -59,6 +71,8 @@ internal sealed class CombatWorld : IDisposable
 
     public SimulatedClock Clock { get; }
     public EngineServices Services { get; }
+    public MemoryPreferenceStore Prefs { get; } = new();
+    public MemoryLogSink LogLines { get; } = new();
     /// <summary>Runs the frames; give it an input source to feed keys and pointers.</summary>
     public EngineLoop Loop => _loop;
     public Scene Scene { get; }
@@ -68,6 +82,8 @@ internal sealed class CombatWorld : IDisposable
     public GameView GameView { get; }
     public Context Context { get; }
     public Injector Injector { get; }
+    /// <summary>Silent until a test initialises it with its game data.</summary>
+    public SoundManager Sounds { get; }
     public GameManager GameManager { get; }
     public LevelManager LevelManager { get; }
     public PlayerController Player { get; }
@@ -158,7 +174,7 @@ internal sealed class CombatWorld : IDisposable
         return module;
     }
 
-    public void Dispose() => MathUtil.Bind(new RandomSource(0));
+    public void Dispose() => _game.Dispose();
 
     private GameView BuildGameView()
     {
@@ -167,14 +183,12 @@ internal sealed class CombatWorld : IDisposable
         var camera = Scene.CreateObject("Camera", rig.Transform).AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0f, 80f, 0f);
         camera.Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
-        gameView.Camera = rig.AddComponent<CameraController>();
-        gameView.Camera.Setup(camera, 0f, 10f);
+        gameView.Camera = CameraController.Build(rig, camera, 0f, 10f);
 
         var joystickObject = Scene.CreateObject<RectTransform>("Joystick");
         var background = Scene.CreateObject<RectTransform>("Background", joystickObject.Transform);
         var handle = Scene.CreateObject<RectTransform>("Handle", background.Transform);
-        gameView.Joystick = joystickObject.AddComponent<Joystick>();
-        gameView.Joystick.Author(background, handle);
+        gameView.Joystick = Joystick.Build(joystickObject, background, handle);
 
         gameView.PlayerView = CombatViews.Player(Scene);
         gameView.WeaponView = Scene.CreateObject("Weapon view").AddComponent<WeaponView>();

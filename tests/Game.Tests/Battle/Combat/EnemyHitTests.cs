@@ -8,10 +8,8 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnemyHitTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world;
     private readonly WeaponsModule _weapons;
     private readonly List<(string Text, UINotificationColorType Color)> _notices = [];
@@ -29,7 +27,6 @@ public sealed class EnemyHitTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     /// <summary>A straight projectile resting on the point, so it is there when the enemy tests.</summary>

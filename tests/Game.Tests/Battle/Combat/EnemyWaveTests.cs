@@ -1,21 +1,17 @@
 using System.Numerics;
 using Game.Enemy;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EnemyWaveTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private CombatWorld _world = null!;
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private void Start(int start, int end, float duration = 100f, int bossSpawnDelay = 100)
@@ -90,7 +86,7 @@ public sealed class EnemyWaveTests : IDisposable
         var spawned = new List<EnemyController>();
         _world.LevelManager.ON_BOSS_SPAWNED += spawned.Add;
         _world.Player.View.Position = new Vector3(4, 0, 6);
-        _world.Player.View.Rotation = Engine.Rotation.Euler(0, 180, 0);
+        _world.Player.View.Rotation = Engine.Mathematics.Rotation.Euler(0, 180, 0);
 
         _world.Seconds(3.5f);
 

@@ -1,16 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Input;
 using Engine.UI;
 using Game.Controls;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class JoystickTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly Joystick _joystick;
     private int _firstTouches;
@@ -25,7 +22,6 @@ public sealed class JoystickTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private static PointerEventData Pointer(Vector2 position, Vector2 delta, int id = 0) => new(id) { Position = position, Delta = delta };

@@ -2,14 +2,11 @@ using System.Numerics;
 using Game.Bullet;
 using Game.Config;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerDamageTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world;
     private readonly List<(string Text, UINotificationColorType Color)> _notices = [];
     private readonly List<bool> _levelEnds = [];
@@ -24,7 +21,6 @@ public sealed class PlayerDamageTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private float Health => _world.Player.Model.GetAttribute(UnitAttributeType.Health);

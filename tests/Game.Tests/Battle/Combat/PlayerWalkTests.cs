@@ -1,15 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Mathematics;
 using Engine.UI;
 using Game.Player.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayerWalkTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
 
     public PlayerWalkTests() => _world.Frame();
@@ -17,7 +14,6 @@ public sealed class PlayerWalkTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private void Drag(Vector2 offset)

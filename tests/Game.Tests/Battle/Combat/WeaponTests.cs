@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
 using Game.Bullet;
 using Game.Config;
 using Game.Modules;
@@ -8,17 +8,14 @@ using Game.Weapon;
 
 namespace Game.Tests.Battle.Combat;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class WeaponTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private CombatWorld _world = null!;
     private WeaponsModule _weapons = null!;
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private static WeaponConfig Gun(string name = "Gun", float fireRate = 1f, int count = 1, float delay = 0f, float range = 30f,
@@ -42,6 +39,8 @@ public sealed class WeaponTests : IDisposable
     }
 
     private List<BulletController> Bullets => _world.GameManager.Bullets;
+
+    private IEnumerable<string> Warnings() => _world.LogLines.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message);
 
     [Fact]
     public void The_starting_weapon_fires_on_the_first_frame_and_again_a_reload_later()
@@ -96,7 +95,7 @@ public sealed class WeaponTests : IDisposable
         _world.GameManager.FireWeaponSelected(new WeaponModel(_world.Config.WeaponMap[5], 0, 0));
 
         Assert.Equal(6, _world.LevelManager.WeaponsMap.Count);
-        Assert.Contains("Weapon limit reached!", _state.Lines(LogLevel.Warning));
+        Assert.Contains("Weapon limit reached!", Warnings());
         Assert.Equal(2, _world.LevelManager.WeaponsMap.GetAt(5).Key.Model.Count);
     }
 
@@ -113,7 +112,7 @@ public sealed class WeaponTests : IDisposable
         var map = _world.LevelManager.WeaponsMap;
         Assert.Equal(6, map.Values.Count(carrier => carrier == _world.Player));
         Assert.Equal(3, map.Values.Count(carrier => carrier == boss));
-        Assert.DoesNotContain("Weapon limit reached!", _state.Lines(LogLevel.Warning));
+        Assert.DoesNotContain("Weapon limit reached!", Warnings());
     }
 
     [Fact]

@@ -3,22 +3,18 @@ using Game.Ads.Networks;
 using Game.Enemy;
 using Game.Enemy.States;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Flow;
 
 /// <summary>An advertisement over the window suspends the battle behind it, as a phone suspends the game.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdBreakHoldTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private BattleRun _run = null!;
 
     public void Dispose()
     {
         _run?.Dispose();
-        _log.Dispose();
     }
 
     private sealed class Unheard : IAdBreakListener

@@ -2,15 +2,12 @@ using System.Numerics;
 using Game.Bullet;
 using Game.Enemy;
 using Game.Enemy.States;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Flow;
 
 /// <summary>The pause across a whole running battle: what it freezes, and what keeps going.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattlePauseTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private readonly BattleRun _run = new();
 
     public BattlePauseTests() => _run.Seconds(8f);
@@ -18,7 +15,6 @@ public sealed class BattlePauseTests : IDisposable
     public void Dispose()
     {
         _run.Dispose();
-        _log.Dispose();
     }
 
     private List<(EnemyController Enemy, Vector3 At)> Followers() =>

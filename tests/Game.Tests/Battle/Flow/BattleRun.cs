@@ -1,10 +1,13 @@
-using Engine;
+using Engine.App;
+using Engine.Loop;
+using Engine.Randomness;
+using Engine.Scenes;
+using Engine.Timing;
 using Game.Ads.Networks;
 using Game.Managers;
 using Game.States;
 using Game.UI;
 using Injection;
-using Utilities;
 
 namespace Game.Tests.Battle.Flow;
 
@@ -17,6 +20,7 @@ internal sealed class BattleRun : IDisposable
 {
     private readonly EngineLoop _loop;
     private readonly bool _closesAdBreaks;
+    private readonly GameServices.Entry _game;
 
     /// <param name="headless">Runs as the headless game does, where advertisements close themselves at their end.</param>
     public BattleRun(int seed = 3, bool closesAdBreaks = true, bool headless = false)
@@ -26,6 +30,7 @@ internal sealed class BattleRun : IDisposable
         Services = EngineServices.Simulated(Clock, seed);
         Services.Application.IsHeadless = headless;
         Scene = new Scene(Services);
+        _game = GameServices.Of(Scene).Enter();
         Scene.SetBuilder(ArenaScene.Build);
         Scene.Build();
         _loop = new EngineLoop(Scene);
@@ -72,5 +77,5 @@ internal sealed class BattleRun : IDisposable
         while (Timer.Time < end) Frame();
     }
 
-    public void Dispose() => MathUtil.Bind(new RandomSource(0));
+    public void Dispose() => _game.Dispose();
 }

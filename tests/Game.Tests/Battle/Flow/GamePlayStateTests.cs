@@ -4,21 +4,17 @@ using Game.Level;
 using Game.Managers;
 using Game.Modules;
 using Game.States;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GamePlayStateTests : IDisposable
 {
-    private readonly GameLogCapture _log = new();
     private readonly BattleRun _run = new();
 
     public void Dispose()
     {
         _run.Dispose();
-        _log.Dispose();
     }
 
     private GamePlayState Battle => Assert.IsType<GamePlayState>(_run.States.Current);
@@ -33,7 +29,7 @@ public sealed class GamePlayStateTests : IDisposable
         Assert.True(level.GameObject.ActiveInHierarchy);
         Assert.Same(_run.Context.Get<GameConfig>().LevelConfigs[0].Template, _run.LevelManager.Model.Template);
         Assert.Equal(System.Numerics.Vector3.Zero, player.View.Position);
-        Assert.Equal(180f, Engine.Rotation.ToEuler(player.View.Rotation).Y, 3);
+        Assert.Equal(180f, Engine.Mathematics.Rotation.ToEuler(player.View.Rotation).Y, 3);
         Assert.True(_run.GameView.Camera.Enabled);
         Assert.True(_run.GameView.Joystick.Enabled);
         Assert.True(_run.Huds.IsShowed<GamePlayHudMediator>());

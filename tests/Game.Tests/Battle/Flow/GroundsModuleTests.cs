@@ -1,17 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Game.Level;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 using Game.UI.Pool;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GroundsModuleTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
     private readonly LevelView _level;
     private readonly GroundsModule _grounds;
@@ -27,7 +24,6 @@ public sealed class GroundsModuleTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     private ComponentPoolFactory Pool(string kind) =>

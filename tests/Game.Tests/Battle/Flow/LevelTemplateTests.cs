@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Rendering;
 using Game.Config;
 using Game.Level;
 using Game.Modules;

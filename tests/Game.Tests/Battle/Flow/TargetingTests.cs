@@ -1,19 +1,15 @@
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 using static Game.Tests.Battle.Combat.CombatViews;
 
 namespace Game.Tests.Battle.Flow;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class TargetingTests : IDisposable
 {
-    private readonly StaticGameState _state = new();
     private readonly CombatWorld _world = new();
 
     public void Dispose()
     {
         _world.Dispose();
-        _state.Dispose();
     }
 
     [Theory]

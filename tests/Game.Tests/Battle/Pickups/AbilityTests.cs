@@ -4,7 +4,6 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AbilityTests : IDisposable
 {
     private readonly PickupsWorld _world = new();

@@ -2,11 +2,9 @@ using System.Numerics;
 using Game.Collectible;
 using Game.Config;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CollectibleTests : IDisposable
 {
     private readonly PickupsWorld _world = new();

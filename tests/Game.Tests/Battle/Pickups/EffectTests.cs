@@ -1,12 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Particles;
+using Engine.Scenes;
 using Game.Effect;
 using Game.Modules;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EffectTests : IDisposable
 {
     private readonly PickupsWorld _world = new();
@@ -24,11 +23,9 @@ public sealed class EffectTests : IDisposable
             var particles = root.AddComponent<ParticleSystem>();
             particles.Duration = 1f;
             particles.Looping = false;
-            root.AddComponent<EffectView>().Setup(particles);
+            EffectView.Build(root, particles);
         });
-        var view = _world.Scene.CreateObject("Effects").AddComponent<EffectsModuleView>();
-        view.Setup(_world.Combat.Pool(template));
-        return view;
+        return EffectsModuleView.Build(_world.Scene.CreateObject("Effects"), _world.Combat.Pool(template));
     }
 
     [Fact]

@@ -1,16 +1,13 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
 using Game.Config;
 using Game.Effect;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 using Utilities;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class NoticeTests : IDisposable
 {
     private readonly PickupsWorld _world = new();

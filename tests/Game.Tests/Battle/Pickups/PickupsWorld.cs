@@ -1,12 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Collectible;
 using Game.Config;
 using Game.Effect;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
@@ -18,8 +18,6 @@ namespace Game.Tests.Battle.Pickups;
 internal sealed class PickupsWorld : IDisposable
 {
     public const float CollectDistance = 3f;
-
-    private readonly StaticGameState _state = new();
 
     public PickupsWorld(LevelConfig? level = null, GameConfig? config = null)
     {
@@ -49,9 +47,9 @@ internal sealed class PickupsWorld : IDisposable
 
     public UINotificationModuleView NoticesView { get; }
 
-    public IReadOnlyList<(LogLevel Level, string Message)> Log => _state.Log;
+    public IReadOnlyList<(LogLevel Level, string Message)> Log => Combat.LogLines.Lines;
 
-    public Engine.Storage.MemoryPreferenceStore Prefs => _state.Prefs;
+    public Engine.Storage.MemoryPreferenceStore Prefs => Combat.Prefs;
 
     public int Collected(ResourceItemType type) => Combat.LevelManager.Model.CollectedResourcesMap[type];
 
@@ -92,6 +90,5 @@ internal sealed class PickupsWorld : IDisposable
     public void Dispose()
     {
         Combat.Dispose();
-        _state.Dispose();
     }
 }

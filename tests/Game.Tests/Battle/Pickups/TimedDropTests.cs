@@ -2,11 +2,9 @@ using System.Numerics;
 using Game.Collectible;
 using Game.Config;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Battle.Pickups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class TimedDropTests
 {
     private static ResourceSpawnInfo Drop(int percent, ResourceItemType type, int amount) => new(percent, new ResourceInfo(type, amount));
@@ -20,7 +18,7 @@ public sealed class TimedDropTests
     public void A_drop_due_at_the_start_falls_at_the_first_second_resting_in_a_disc_8_units_ahead()
     {
         using var world = new PickupsWorld(PickupsWorld.Level(drops: [Drop(0, ResourceItemType.Cash, 6)]));
-        world.Player.View.Rotation = Engine.Rotation.Euler(0f, 90f, 0f);
+        world.Player.View.Rotation = Engine.Mathematics.Rotation.Euler(0f, 90f, 0f);
         var module = world.AddCollectibles();
         Assert.Empty(module.Collectibles);
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ability;
 using Game.Config;
@@ -13,7 +16,6 @@ namespace Game.Tests.UI.Battle;
 
 /// <summary>The battle's screens with the keyboard and the gamepad: the skill choice, the pause screen and the
 /// results, each opening with the focus on its main control.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleFocusTests : IDisposable
 {
     private static readonly AbilityConfig Magnet = new()

@@ -1,13 +1,11 @@
 using Game.Config;
 using Game.Tests.Battle.Combat;
 using Game.Tests.Battle.Pickups;
-using Game.Tests.Support;
 using Game.UI.Hud;
 
 namespace Game.Tests.UI.Battle;
 
 /// <summary>The battle overlay and the boss warning over a running battle.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class BattleOverlayTests : IDisposable
 {
     private readonly HudWorld _world = new(PickupsWorld.Level(duration: 100f, bossSpawnDelay: 90,

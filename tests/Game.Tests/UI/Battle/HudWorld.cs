@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Resources;
 using Engine.UI;
 using Game.Config;
 using Game.Managers;
@@ -20,7 +20,6 @@ internal sealed class HudWorld : IDisposable
     {
         Pickups = new PickupsWorld(level, config);
         var scene = Pickups.Scene;
-        BuiltInResources.Bind(scene.Resources);
 
         var canvas = scene.CreateObject<RectTransform>("Canvas");
         canvas.AddComponent<Canvas>();
@@ -71,11 +70,7 @@ internal sealed class HudWorld : IDisposable
 
     public void Seconds(float seconds) => Pickups.Seconds(seconds);
 
-    public void Dispose()
-    {
-        Pickups.Dispose();
-        BuiltInResources.Bind(new ResourceRegistry());
-    }
+    public void Dispose() => Pickups.Dispose();
 
     /// <summary>Stands for the battle state in the application state machine, so leaving it can be seen.</summary>
     private sealed class BattleStandIn : GameState

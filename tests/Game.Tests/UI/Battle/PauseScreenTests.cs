@@ -1,5 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Engine.Input;
 using Game.Ability;
+using Game.Audio;
 using Game.Config;
 using Game.States;
 using Game.Tests.Battle.Pickups;
@@ -10,7 +12,6 @@ using Game.Weapon;
 namespace Game.Tests.UI.Battle;
 
 /// <summary>Pausing a battle from its overlay, and leaving it or going on from there.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PauseScreenTests : IDisposable
 {
     private readonly HudWorld _world = new(PickupsWorld.Level(duration: 100f, bossSpawnDelay: 90,
@@ -75,6 +76,22 @@ public sealed class PauseScreenTests : IDisposable
         Assert.False(_world.Huds.IsShowed<PauseHudMediator>());
         Assert.Equal([true, true, false, false], pauses);
         Assert.All(Pause.WeaponSlots, slot => Assert.Null(slot.Model));
+    }
+
+    [Fact]
+    public void The_music_is_ducked_under_the_pause_screen_until_it_closes()
+    {
+        var sounds = _world.Pickups.Combat.Sounds;
+        var mixer = sounds.Mixer;
+        _world.Huds.ShowAdditional<GamePlayHudMediator>();
+
+        _world.Tap(Overlay.PauseButton);
+        _world.Seconds(0.5f);
+        Assert.Equal((MusicDuck.Pause, sounds.Config.PauseDuck), (sounds.Ducks, mixer.GetDuck(AudioBus.Music)));
+
+        _world.Tap(Pause.ContinueButton);
+        _world.Seconds(0.5f);
+        Assert.Equal((MusicDuck.None, 1f), (sounds.Ducks, mixer.GetDuck(AudioBus.Music)));
     }
 
     [Fact]

@@ -2,14 +2,12 @@ using Engine.UI;
 using Game.Ads.Networks;
 using Game.Managers;
 using Game.Tests.App;
-using Game.Tests.Support;
 using Game.UI;
 using Game.UI.Hud;
 
 namespace Game.Tests.UI.Battle;
 
 /// <summary>The result screens' rewarded-video requests, through the real router of the authored scene.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ResultScreenAdTests : IDisposable
 {
     private static readonly string[] Networks = ["播放奖励视频 TopOn", "播放奖励视频 TradPlus", "播放奖励视频 LPInit"];

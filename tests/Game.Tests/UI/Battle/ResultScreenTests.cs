@@ -10,7 +10,6 @@ using Game.Utilities;
 
 namespace Game.Tests.UI.Battle;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ResultScreenTests : IDisposable
 {
     private static readonly ResourceConfig Cash = new() { Name = "Cash", Label = "Cash", Icon = "icon_cash", ResourceType = ResourceItemType.Cash };

@@ -9,7 +9,6 @@ using Game.Weapon;
 
 namespace Game.Tests.UI.Battle;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkillSelectionTests : IDisposable
 {
     private static readonly AbilityConfig Magnet = new()

@@ -1,4 +1,6 @@
+using Game.Audio;
 using Game.Cloth;
+using Game.Config;
 using Game.Core.UI;
 using Game.Equipment;
 using Game.Managers;
@@ -12,6 +14,7 @@ public sealed class EquipmentPreviewHudMediator(EquipmentModel model) : Mediator
 {
     [Inject] private HudManager _hudManager = null!;
     [Inject] private MenuManager _menuManager = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     private readonly EquipmentModel _model = model;
 
@@ -63,5 +66,6 @@ public sealed class EquipmentPreviewHudMediator(EquipmentModel model) : Mediator
         gameModel.Cash -= price;
         gameModel.Save();
         gameModel.SetChanged();
+        _soundManager.Play(GameSound.Upgrade);
     }
 }

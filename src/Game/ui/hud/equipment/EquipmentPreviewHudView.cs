@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine;
+using Engine.Mathematics;
 using Engine.UI;
 using Game.Cloth;
 using Game.Config;

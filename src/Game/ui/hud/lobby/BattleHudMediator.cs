@@ -1,5 +1,6 @@
 using System.Globalization;
 using Core;
+using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
 using Game.Managers;
@@ -21,6 +22,7 @@ public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>, IOb
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private MenuManager _menuManager = null!;
     [Inject] private GameConfig _config = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     /// <summary>Energy one battle costs.</summary>
     public static int StartLevelPrice => _startLevelPrice;
@@ -62,6 +64,7 @@ public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>, IOb
         model.Energy -= _startLevelPrice;
         model.Save();
         model.SetChanged();
+        _soundManager.Play(GameSound.EnergySpent);
 
         _gameStateManager.SwitchToState(new GamePlayState());
     }

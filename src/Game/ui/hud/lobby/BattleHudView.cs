@@ -41,8 +41,8 @@ public sealed partial class BattleHudView : BaseHudWithModel<BattleHudModel>
     /// <summary>Too little energy greys the start button out (it still takes the press, which does nothing).</summary>
     public void ShowStartAvailable(bool available)
     {
-        if (_startButton.TargetGraphic is { } face) face.Color = available ? Palette.Gold : MenuLook.Unavailable;
-        var text = available ? MenuLook.GoldText : MenuLook.UnavailableText;
+        if (_startButton.TargetGraphic is { } face) face.Color = available ? Palette.Gold : Palette.Unavailable;
+        var text = available ? Palette.GoldText : Palette.UnavailableText;
         _startButtonText.Color = text;
         _startPriceText.Color = text;
     }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Config;

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using Core;
-using Engine;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Game.UI.Hud;

@@ -1,14 +1,15 @@
 using System.Globalization;
-using Engine;
+using Engine.Input;
 using Engine.UI;
+using Game.Audio;
 using Game.Core.UI;
 using Injection;
 
 namespace Game.UI.Hud;
 
 /// <summary>
-/// The settings screen, opened from the battle lobby: full screen and window size (applied at once and
-/// remembered), pause when the window loses the focus, screen shake and damage numbers, the key bindings
+/// The settings screen, opened from the battle lobby: the volumes (each steps by a tenth, applied and saved
+/// at once), full screen and window size (applied at once and remembered), pause when the window loses the focus, screen shake and damage numbers, the key bindings
 /// (a row's button waits for the next key: Escape or a gamepad button gives up, a reserved key is
 /// refused) with a reset. The cheat panel's button shows in development builds only.
 /// </summary>
@@ -16,11 +17,19 @@ public sealed class SettingsHudMediator : Mediator<SettingsHudView>
 {
     [Inject] private HudManager _hudManager = null!;
     [Inject] private GameOptions _options = null!;
+    [Inject] private SoundManager _soundManager = null!;
+
+    private const float _volumeStep = 0.1f;
 
     private KeyBindingRow? _waiting;
 
     protected override void Show()
     {
+        foreach (var control in View.VolumeControls)
+        {
+            control.SetValue(_soundManager.GetVolume(control.Kind));
+            control.ON_STEP += OnVolumeStep;
+        }
         View.CheatPanelButton.GameObject.SetActive(GameConstants.IsDebugBuild());
         View.CheatPanelButton.Click += OnCheatPanelButtonClick;
         View.CloseButton.Click += OnCloseButtonClick;
@@ -46,6 +55,7 @@ public sealed class SettingsHudMediator : Mediator<SettingsHudView>
     protected override void Hide()
     {
         StopWaiting();
+        foreach (var control in View.VolumeControls) control.ON_STEP -= OnVolumeStep;
         View.CheatPanelButton.Click -= OnCheatPanelButtonClick;
         View.CloseButton.Click -= OnCloseButtonClick;
         View.Fullscreen.Switched -= OnFullscreen;
@@ -66,6 +76,14 @@ public sealed class SettingsHudMediator : Mediator<SettingsHudView>
     }
 
     public void OnCheatPanelButtonClick() => _hudManager.ShowAdditional<CheatPanelHudMediator>();
+
+    /// <summary>Steps on the tenths, so a value saved between them lands back on the grid.</summary>
+    public void OnVolumeStep(VolumeControlView control, int direction)
+    {
+        float tenths = MathF.Round(_soundManager.GetVolume(control.Kind) / _volumeStep) + direction;
+        _soundManager.SetVolume(control.Kind, tenths * _volumeStep);
+        control.SetValue(_soundManager.GetVolume(control.Kind));
+    }
 
     private void OnFullscreen(bool on)
     {

@@ -2,13 +2,15 @@ using Engine.UI;
 
 namespace Game.UI.Hud;
 
-/// <summary>The settings screen: the window, comfort switches, the key bindings with their reset, restore
-/// purchases (not available here), in development builds the cheat panel's button, and close.</summary>
+/// <summary>The settings screen: the master, music and effects volumes, the window, comfort switches, the key
+/// bindings with their reset, restore purchases (not available here), in development builds the cheat
+/// panel's button, and close.</summary>
 public sealed partial class SettingsHudView : BaseHud
 {
     private Button _cheatPanelButton = null!;
     private Button _closeButton = null!;
     private Button _restorePurchasesButton = null!;
+    private VolumeControlView[] _volumeControls = [];
     private SettingsSwitch _fullscreen = null!;
     private Button _windowSizeButton = null!;
     private Label _windowSizeText = null!;
@@ -24,6 +26,9 @@ public sealed partial class SettingsHudView : BaseHud
     public Button CloseButton => _closeButton;
 
     public Button RestorePurchasesButton => _restorePurchasesButton;
+
+    /// <summary>Master, music and effects, top to bottom.</summary>
+    public IReadOnlyList<VolumeControlView> VolumeControls => _volumeControls;
 
     public SettingsSwitch Fullscreen => _fullscreen;
 

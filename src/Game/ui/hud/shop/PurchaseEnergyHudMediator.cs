@@ -1,5 +1,6 @@
 using System.Globalization;
 using Core;
+using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
 using Game.Managers;
@@ -20,6 +21,7 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>,
     [Inject] private HudManager _hudManager = null!;
     [Inject] private AdsManager _adsManager = null!;
     [Inject] private MenuManager _menuManager = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     private readonly Dictionary<string, ShopProductView> _productMap = [];
 
@@ -83,6 +85,7 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>,
         if (model.Gems < exchange.Price.Amount) return;
         model.Gems -= exchange.Price.Amount;
         model.SaveResource(exchange.Reward.ResourceType, exchange.Reward.Amount);
+        _soundManager.Play(GameSound.Purchase);
     }
 
     public void OnRewardedWatched()
@@ -91,7 +94,12 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>,
         var reward = View.ProductAds.Config?.Reward;
         if (reward == null) return;
         var model = _menuManager.Model;
-        RewardedVideo.Request(() => model.SaveResource(reward.Value.ResourceType, reward.Value.Amount));
+        var sounds = _soundManager;
+        RewardedVideo.Request(() =>
+        {
+            model.SaveResource(reward.Value.ResourceType, reward.Value.Amount);
+            sounds.Play(GameSound.Purchase);
+        });
     }
 
     private void Add(ShopProductView tile, string price, string reward)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Core;
+using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
 using Game.Managers;
@@ -19,6 +20,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
     [Inject] private MenuManager _menuManager = null!;
     [Inject] private IAPManager _IAPManager = null!;
     [Inject] private GameConfig _config = null!;
+    [Inject] private SoundManager _soundManager = null!;
 
     private readonly Dictionary<string, ShopProductView> _productMap = [];
 
@@ -104,6 +106,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
                 return;
         }
         model.SaveResource(exchange.Reward.ResourceType, exchange.Reward.Amount);
+        _soundManager.Play(GameSound.Purchase);
     }
 
     /// <summary>Grants the advertisement tile's reward once per video the network reports watched.</summary>
@@ -113,7 +116,12 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
         var reward = View.ProductAds.Config?.Reward;
         if (reward == null) return;
         var model = _menuManager.Model;
-        RewardedVideo.Request(() => model.SaveResource(reward.Value.ResourceType, reward.Value.Amount));
+        var sounds = _soundManager;
+        RewardedVideo.Request(() =>
+        {
+            model.SaveResource(reward.Value.ResourceType, reward.Value.Amount);
+            sounds.Play(GameSound.Purchase);
+        });
     }
 
     public void OnProductPurchased(string productID)
@@ -124,6 +132,7 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
             return;
         }
         _menuManager.Model.SaveResource(tile.Config.Reward.ResourceType, tile.Config.Reward.Amount);
+        _soundManager.Play(GameSound.Purchase);
     }
 
     /// <summary>The balance changed: the exchanges show whether it pays for them.</summary>

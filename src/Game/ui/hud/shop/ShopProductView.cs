@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 
@@ -42,8 +45,8 @@ public sealed partial class ShopProductView : BaseHud
         if (_button?.TargetGraphic is not { } face || _priceText == null) return;
         _buttonColor ??= face.Color;
         _priceColor ??= _priceText.Color;
-        face.Color = available ? _buttonColor.Value : MenuLook.Unavailable;
-        _priceText.Color = available ? _priceColor.Value : MenuLook.UnavailableText;
+        face.Color = available ? _buttonColor.Value : Palette.Unavailable;
+        _priceText.Color = available ? _priceColor.Value : Palette.UnavailableText;
     }
 
     public void OnButtonClick()

@@ -1,0 +1,37 @@
+#!/usr/bin/env bash
+# A windowed autoplay soak: the game plays itself (battles, results, menu, the next battle) while the
+# window process's resident memory is sampled. Prints one line per sample: seconds, RSS in MB.
+#   bench/soak.sh [MINUTES=30] [INTERVAL_SECONDS=30]
+# Under xvfb-run where there is no display. Memory should stay within 10 % of its value after the
+# first battle.
+set -euo pipefail
+minutes=${1:-30}
+interval=${2:-30}
+root=$(cd "$(dirname "$0")/.." && pwd)
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+
+dotnet build -c Release "$root/src/Game.Desktop" >/dev/null
+launch=(dotnet "$root/src/Game.Desktop/bin/Release/net10.0/arena.dll" --autoplay --data-dir "$data" --seed 1)
+if [ -z "${DISPLAY:-}" ]; then launch=(xvfb-run -a -s "-screen 0 1280x1024x24" "${launch[@]}"); fi
+"${launch[@]}" >/dev/null 2>&1 &
+runner=$!
+
+# The game is the dotnet process running arena.dll under the launcher.
+pid=""
+for _ in $(seq 1 50); do
+  pid=$(pgrep -n -f "^dotnet [^ ]*arena.dll --autoplay --data-dir $data" || true)
+  [ -n "$pid" ] && break
+  sleep 0.2
+done
+[ -n "$pid" ] || { echo "the game did not start" >&2; exit 1; }
+
+end=$((SECONDS + minutes * 60))
+start=$SECONDS
+while [ $SECONDS -lt $end ] && kill -0 "$pid" 2>/dev/null; do
+  rss=$(awk '/VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status")
+  echo "$((SECONDS - start)) s: ${rss} MB"
+  sleep "$interval"
+done
+kill "$pid" 2>/dev/null || true
+wait "$runner" 2>/dev/null || true

@@ -1,9 +1,0 @@
-namespace Engine;
-
-/// <summary>The local axis a capsule's height runs along.</summary>
-public enum CapsuleDirection
-{
-    X,
-    Y,
-    Z,
-}

@@ -1,7 +1,0 @@
-namespace Engine;
-
-public sealed partial class Scene
-{
-    /// <summary>The scene's enabled cameras, lights and renderers, and its lighting settings.</summary>
-    public RenderRegistry Rendering { get; } = new();
-}

@@ -1,9 +1,0 @@
-namespace Game.Enemy.States;
-
-/// <summary>Standing still after a defeat.</summary>
-public sealed class EnemyIdleState : EnemyState
-{
-    public override void Initialize() => _enemy.View.Idle();
-
-    public override void Dispose() { }
-}
