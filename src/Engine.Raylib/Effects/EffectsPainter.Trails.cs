@@ -13,12 +13,17 @@ public sealed partial class EffectsPainter
     private void PaintTrails(ComponentRegistry<TrailRenderer> trails, RenderView view)
     {
         var eye = view.Projection.Position;
+        var frustum = view.Projection.Frustum;
         bool begun = false;
         for (int t = 0; t < trails.Count; t++)
         {
             var trail = trails[t];
             int count = Gather(trail);
             if (count < 2) continue;
+            // A ribbon strays from its points by half its width at most.
+            var around = Bounds.Enclosing(_points.AsSpan(0, count));
+            float half = MathF.Max(MathF.Abs(trail.StartWidth), MathF.Abs(trail.EndWidth)) * 0.5f;
+            if (!frustum.Intersects(around with { Extents = around.Extents + new Vector3(half) })) continue;
             if (!begun)
             {
                 Rlgl.SetTexture(Rlgl.GetTextureIdDefault());

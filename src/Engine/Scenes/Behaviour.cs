@@ -86,6 +86,10 @@ public abstract partial class Behaviour : Component
     /// </summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Scene.Scheduler.Start(this, routine);
 
+    /// <summary>Starts a routine that nobody waits on or stops alone (it still ends with this behaviour);
+    /// the scheduler reuses its bookkeeping, so a reusable <paramref name="routine"/> starts without garbage.</summary>
+    public void StartUnheldCoroutine(IEnumerator routine) => Scene.Scheduler.StartUnheld(this, routine);
+
     /// <summary>Ends <paramref name="routine"/> where it waits; null or a finished routine is ignored.</summary>
     public void StopCoroutine(Coroutine? routine)
     {

@@ -39,7 +39,9 @@ internal sealed class BehaviourList(int slot)
         behaviour.ListSlots[_slot] = -1;
         if (index == int.MaxValue)
         {
-            _joining.RemoveAll(e => e.Behaviour == behaviour);
+            // A loop, not RemoveAll: its lambda would capture the parameter, and that closure is made at every call.
+            for (int i = _joining.Count - 1; i >= 0; i--)
+                if (_joining[i].Behaviour == behaviour) _joining.RemoveAt(i);
             return;
         }
         _entries[index].Behaviour = null;

@@ -12,8 +12,14 @@ public sealed class Coroutine
         Stack.Push(routine);
     }
 
+    /// <summary>Bookkeeping for routines started without a handle; the scheduler reuses it once it ends.</summary>
+    internal Coroutine() => Unheld = true;
+
     /// <summary>The behaviour that started the routine; its deactivation or destruction stops it.</summary>
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; private set; } = null!;
+
+    /// <summary>Nobody holds this routine, so the scheduler may reuse it when it ends.</summary>
+    internal bool Unheld { get; }
 
     /// <summary>True once the routine ran to its end, threw, or was stopped.</summary>
     public bool IsFinished { get; internal set; }
@@ -25,4 +31,15 @@ public sealed class Coroutine
 
     /// <summary>When a timed wait ends, in the clock the wait named.</summary>
     internal float WaitDue;
+
+    /// <summary>Readies reused bookkeeping for a new routine.</summary>
+    internal void Begin(Behaviour owner, IEnumerator routine)
+    {
+        Owner = owner;
+        IsFinished = false;
+        Waiting = null;
+        WaitDue = 0f;
+        Stack.Clear();
+        Stack.Push(routine);
+    }
 }

@@ -14,6 +14,7 @@ public sealed class Scheduler(EngineTime time)
     private readonly List<Coroutine> _routines = [];
     private readonly List<DelayedCall> _calls = [];
     private readonly List<Coroutine> _resumeBuffer = [];
+    private readonly Stack<Coroutine> _freeUnheld = new();
 
     private sealed class DelayedCall
     {
@@ -44,6 +45,22 @@ public sealed class Scheduler(EngineTime time)
         _routines.Add(coroutine);
         Step(coroutine);
         return coroutine;
+    }
+
+    /// <summary>As <see cref="Start"/>, for a routine nobody waits on or stops alone; its bookkeeping is
+    /// reused, so starting one allocates nothing once a few have ended.</summary>
+    internal void StartUnheld(Behaviour owner, IEnumerator routine)
+    {
+        if (!owner.GameObject.ActiveInHierarchy)
+        {
+            owner.Scene.Log.Warning($"Routine not started: {owner} is inactive");
+            return;
+        }
+        var coroutine = _freeUnheld.Count > 0 ? _freeUnheld.Pop() : new Coroutine();
+        coroutine.Begin(owner, routine);
+        owner.RoutineCount++;
+        _routines.Add(coroutine);
+        Step(coroutine);
     }
 
     internal void Stop(Coroutine coroutine) => Finish(coroutine);
@@ -84,7 +101,7 @@ public sealed class Scheduler(EngineTime time)
             if (!_routines[i].IsFinished && IsReady(_routines[i])) _resumeBuffer.Add(_routines[i]);
         for (int i = 0; i < _resumeBuffer.Count; i++)
             if (!_resumeBuffer[i].IsFinished) Step(_resumeBuffer[i]);
-        _routines.RemoveAll(static r => r.IsFinished);
+        RemoveFinished();
 
         for (int i = 0; i < _calls.Count; i++)
         {
@@ -107,6 +124,23 @@ public sealed class Scheduler(EngineTime time)
             _calls[i].Owner.RoutineCount--;
             _calls.RemoveAt(i);
         }
+    }
+
+    /// <summary>Drops finished routines in order; unheld ones go back for reuse.</summary>
+    private void RemoveFinished()
+    {
+        int write = 0;
+        for (int read = 0; read < _routines.Count; read++)
+        {
+            var routine = _routines[read];
+            if (!routine.IsFinished)
+            {
+                _routines[write++] = routine;
+                continue;
+            }
+            if (routine.Unheld) _freeUnheld.Push(routine);
+        }
+        _routines.RemoveRange(write, _routines.Count - write);
     }
 
     private bool IsReady(Coroutine routine) => routine.Waiting switch

@@ -33,6 +33,9 @@ public sealed partial class GameConfig : ConfigAsset
     public AdsProviderType AdsProviderMobile = AdsProviderType.Fake;
     public int EnergyMax = 60;
     public int EnergyRestoreInterval = 10;
+
+    /// <summary>Damage notices shown at once in a battle; a new one beyond this ends the oldest early.</summary>
+    public int DamageNoticesMax = 60;
     public bool AddAllEquipment;
     public PlayerConfig PlayerConfig = new();
     public List<LevelConfig> LevelConfigs = [];

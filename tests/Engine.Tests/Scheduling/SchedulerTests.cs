@@ -45,6 +45,26 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void Unheld_routines_step_as_held_ones_and_reused_bookkeeping_carries_nothing_over()
+    {
+        var host = _world.Create("h").AddComponent<Host>();
+        _world.Step(0.1f);
+        host.StartUnheldCoroutine(Routine());
+        for (int i = 0; i < 12; i++) _world.Step(0.1f);
+        // The first routine's bookkeeping runs the second; a stopped one left mid-wait is not resumed.
+        host.StartUnheldCoroutine(Routine());
+        host.GameObject.SetActive(false);
+        host.GameObject.SetActive(true);
+        _world.Step(0.1f);
+        host.StartUnheldCoroutine(Routine());
+        for (int i = 0; i < 12; i++) _world.Step(0.1f);
+
+        Assert.Equal(["start@0.10", "next@0.20", "waited@0.70", "nested@1.00", "after-nested@1.00",
+            "start@1.30", "start@1.40", "next@1.50", "waited@2.00", "nested@2.30", "after-nested@2.30"], _events);
+        Assert.Equal(0, _world.Scene.Scheduler.RoutineCount);
+    }
+
+    [Fact]
     public void Invoke_fires_once_after_its_delay_and_repeating_invokes_keep_their_rate()
     {
         var host = _world.Create("h").AddComponent<Host>();

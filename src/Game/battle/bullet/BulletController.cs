@@ -9,6 +9,7 @@ namespace Game.Bullet;
 /// <summary>
 /// A live projectile over a pooled view. Units test it against their hit spheres, ask whether it may hit
 /// them now, record the hit and tell it that it hit; its kind decides whether it ends or flies on.
+/// The weapons module keeps ended ones and fires them again (<see cref="Reuse"/>), so a shot makes no garbage.
 /// </summary>
 public abstract class BulletController : IDisposable
 {
@@ -23,11 +24,11 @@ public abstract class BulletController : IDisposable
     public event Action<BulletController>? ON_LIFETIME_END;
 
     [Inject] protected LevelManager _levelManager = null!;
-    protected readonly BulletView _view;
-    protected readonly BulletModel _model;
-    protected readonly UnitController _unit;
+    protected BulletView _view = null!;
+    protected readonly BulletModel _model = new();
+    protected UnitController _unit = null!;
     private readonly Dictionary<UnitController, float> _unitsMap = [];
-    private int _forgetAt = 16;
+    private int _forgetAt;
     private readonly Action<bool> _onPause;
     private readonly Action _onUnitDied;
     private Vector3 _initPosition;
@@ -36,11 +37,8 @@ public abstract class BulletController : IDisposable
     /// <summary>Where the broad phase keeps this projectile; only <see cref="BulletsIndex"/> uses it.</summary>
     internal int IndexSlot = -1;
 
-    protected BulletController(BulletView view, BulletModel model, UnitController unit)
+    protected BulletController()
     {
-        _view = view;
-        _model = model;
-        _unit = unit;
         // Made once: a delegate made at each unsubscription would be garbage at every hit that ends one.
         _onPause = OnPause;
         _onUnitDied = OnUnitDied;
@@ -71,6 +69,16 @@ public abstract class BulletController : IDisposable
     public virtual void OnUnitDied() => _unit.ON_DIED -= _onUnitDied;
 
     public abstract void Init();
+
+    /// <summary>Takes a view, copies the figures and forgets every hit, as a new projectile would start.</summary>
+    public void Reuse(BulletView view, BulletModel figures, UnitController unit)
+    {
+        _view = view;
+        _model.CopyFrom(figures);
+        _unit = unit;
+        _unitsMap.Clear();
+        _forgetAt = 16;
+    }
 
     public virtual void Proceed() { }
 

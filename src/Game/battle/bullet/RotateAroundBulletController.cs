@@ -1,11 +1,10 @@
 using System.Numerics;
 using Engine.Mathematics;
-using Game.Unit;
 
 namespace Game.Bullet;
 
 /// <summary>Circles its carrier's aim point, spinning, until its lifetime runs out or the carrier dies.</summary>
-public sealed class RotateAroundBulletController(BulletView view, BulletModel model, UnitController unit) : BulletController(view, model, unit)
+public sealed class RotateAroundBulletController : BulletController
 {
     private const float _orbitSpeed = -180f;
     private const float _spinSpeed = -900f;

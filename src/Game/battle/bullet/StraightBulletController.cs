@@ -1,9 +1,7 @@
-using Game.Unit;
-
 namespace Game.Bullet;
 
 /// <summary>Flies along its facing until its lifetime runs out or it hits something.</summary>
-public sealed class StraightBulletController(BulletView view, BulletModel model, UnitController unit) : BulletController(view, model, unit)
+public sealed class StraightBulletController : BulletController
 {
     public override void Init() { }
 

@@ -17,10 +17,12 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
     [Inject] private GameManager _gameManager = null!;
     [Inject] private GameView _gameView = null!;
     [Inject] private GameOptions _options = null!;
+    [Inject] private GameConfig _config = null!;
     private readonly Dictionary<UINotificationColorType, Color> _colorMap = [];
 
-    /// <summary>The notices still animating, which this module listens to until they end or it is disposed.</summary>
-    private readonly HashSet<UINotificationPopupView> _popups = [];
+    /// <summary>The notices still animating, oldest first, which this module listens to until they end or
+    /// it is disposed; at most <see cref="GameConfig.DamageNoticesMax"/>.</summary>
+    private readonly List<UINotificationPopupView> _popups = [];
 
     public override void Initialize()
     {
@@ -47,6 +49,9 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
             Log.Warning($"No notice colour exists for {colorType}; nothing is shown");
             return;
         }
+
+        // The newest numbers are the ones a player reads; the oldest gives way.
+        if (_popups.Count >= Math.Max(1, _config.DamageNoticesMax)) OnEnd(_popups[0]);
 
         var popup = _view.PopupPool.Get<UINotificationPopupView>();
         if (popup == null) return;

@@ -19,6 +19,10 @@ public sealed class EnemyController : UnitController, IDisposable
     private readonly EnemyDieState _die;
     private readonly EnemyIdleState _idle;
 
+    /// <summary>Where the battle's list of unclaimed targets keeps this enemy, -1 when it is not there;
+    /// only <see cref="Managers.GameManager"/> uses it, to take it out in constant time.</summary>
+    internal int TargetSlot = -1;
+
     public EnemyController(EnemyView view, Context context, bool isBoss)
         : base(view)
     {

@@ -8,13 +8,15 @@ public sealed partial class GameManager
     /// <summary>Nothing closer than this to the player is ever a target.</summary>
     private const float _minRange = 4f;
 
-    /// <summary>The enemies still available as targets since the last refill.</summary>
+    /// <summary>The enemies still available as targets since the last refill, in no order that matters
+    /// but the ties (see <see cref="FindClosestEnemy"/>).</summary>
     private readonly List<EnemyController> _enemiesCached;
 
     /// <summary>
     /// The closest on-screen enemy farther than the minimum and within <paramref name="range"/> of the
     /// player. An ordinary enemy found is claimed until the next refill, so volleys spread over the
-    /// crowd; the boss is never claimed.
+    /// crowd; the boss is never claimed. The screen test, a projection, comes last: only an enemy
+    /// that would be the best so far pays for it. Of equally close enemies the first listed wins.
     /// </summary>
     public EnemyController? FindClosestEnemy(float range)
     {
@@ -24,17 +26,15 @@ public sealed partial class GameManager
         foreach (var enemy in _enemiesCached)
         {
             var position = enemy.View.Position;
-            if (!IsOnScreen(position)) continue;
-
             float d = Vector3.Distance(playerPosition, position);
-            if (d <= range && d < bestDistance && d > _minRange)
+            if (d <= range && d < bestDistance && d > _minRange && IsOnScreen(position))
             {
                 best = enemy;
                 bestDistance = d;
             }
         }
 
-        if (best != null && best != Boss) _enemiesCached.Remove(best);
+        if (best != null && best != Boss) RemoveCached(best);
         return best;
     }
 
@@ -48,20 +48,47 @@ public sealed partial class GameManager
 
     public void RefillCachedEnemies()
     {
-        _enemiesCached.Clear();
-        _enemiesCached.AddRange(Enemies);
+        ClearCachedEnemies();
+        foreach (var enemy in Enemies) AddCached(enemy);
     }
 
     /// <summary>A new enemy is a target at once.</summary>
     public void AddEnemy(EnemyController enemy)
     {
         Enemies.Add(enemy);
-        _enemiesCached.Add(enemy);
+        AddCached(enemy);
     }
 
     public void RemoveEnemy(EnemyController enemy)
     {
         Enemies.Remove(enemy);
-        _enemiesCached.Remove(enemy);
+        RemoveCached(enemy);
+    }
+
+    private void AddCached(EnemyController enemy)
+    {
+        if (enemy.TargetSlot >= 0) return;
+        enemy.TargetSlot = _enemiesCached.Count;
+        _enemiesCached.Add(enemy);
+    }
+
+    /// <summary>The last listed takes the place of the one leaving, so a claim or a death costs no shift of the list.</summary>
+    private void RemoveCached(EnemyController enemy)
+    {
+        int slot = enemy.TargetSlot;
+        if (slot < 0) return;
+        enemy.TargetSlot = -1;
+        int last = _enemiesCached.Count - 1;
+        var moved = _enemiesCached[last];
+        _enemiesCached.RemoveAt(last);
+        if (slot == last) return;
+        _enemiesCached[slot] = moved;
+        moved.TargetSlot = slot;
+    }
+
+    private void ClearCachedEnemies()
+    {
+        foreach (var enemy in _enemiesCached) enemy.TargetSlot = -1;
+        _enemiesCached.Clear();
     }
 }

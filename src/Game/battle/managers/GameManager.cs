@@ -52,7 +52,7 @@ public sealed partial class GameManager : BaseManager, IDisposable
 
     public void Dispose()
     {
-        _enemiesCached.Clear();
+        ClearCachedEnemies();
         Player?.Dispose();
     }
 

@@ -1,10 +1,7 @@
-using System.Collections;
 using System.Numerics;
-using Engine.Scheduling;
 using Game.Bullet;
 using Game.Config;
 using Game.Unit;
-using Game.Weapon;
 using Utilities;
 
 namespace Game.Modules;
@@ -14,44 +11,32 @@ public sealed partial class WeaponsModule
     private readonly List<BulletController> _bulletsBuffer = [];
     private Action<BulletController>? _removeBulletHandler;
 
+    /// <summary>Ended projectiles by kind, fired again by <see cref="Launch"/>.</summary>
+    private readonly Stack<BulletController>[] _idleBullets = [new(), new(), new()];
+
+    /// <summary>The figures of the shot being fired; a launch copies them.</summary>
+    private readonly BulletModel _shot = new();
+
     // Made once, so ending a projectile on a hit makes no garbage.
     private Action<BulletController> _removeBullet => _removeBulletHandler ??= RemoveBullet;
 
-    /// <summary>
-    /// One volley: <see cref="WeaponModel.Count"/> projectiles, <paramref name="delay"/> seconds apart, each
-    /// aimed on its own. Pause and level end do not stop a volley once started; the carrier's death and
-    /// the end of the battle do.
-    /// </summary>
-    public IEnumerator SpawnBulletsRoutine(WeaponController weapon, float delay)
-    {
-        var model = weapon.Model;
-        float range = model.Range;
-        var type = model.BulletType;
-        int index = model.BulletIndex;
-        var pool = _view.BulletsPool[index];
-        var unit = _levelManager.WeaponsMap[weapon];
-        int count = model.Count;
-
-        for (int i = 0; i < count; i++)
-        {
-            if (unit.IsDead) yield break;
-            var view = pool.Get<BulletView>();
-            if (view != null)
-            {
-                var bulletModel = new BulletModel(type, index, i, count, model.BulletMoveSpeed, model.BulletLifeTime, range, model.Damage, model.OrbitRadius, unit.TeamID);
-                Launch(view, bulletModel, unit, unit.View.BulletNode.Position, GetAimPosition(unit, range, type));
-                _soundManager.Play(model.ShotSound);
-            }
-            yield return new WaitForSeconds(delay);
-        }
-    }
-
     /// <summary>Puts one projectile in flight from <paramref name="from"/> toward <paramref name="aim"/>: the
-    /// controller of its kind, injected, registered with the battle and handed back here when it ends.</summary>
+    /// controller of its kind (an ended one if there is one, else a new one, injected), with a copy of
+    /// <paramref name="model"/>, registered with the battle and handed back here when it ends.</summary>
     public BulletController Launch(BulletView view, BulletModel model, UnitController carrier, Vector3 from, Vector3 aim)
     {
-        var bullet = _bulletControllerMap[model.Type](view, model, carrier);
-        _injector.Inject(bullet);
+        var idle = _idleBullets[(int)model.Type];
+        if (!idle.TryPop(out var bullet))
+        {
+            bullet = model.Type switch
+            {
+                BulletControllerType.Straight => new StraightBulletController(),
+                BulletControllerType.RotateAround => new RotateAroundBulletController(),
+                _ => new ReturnBulletController(),
+            };
+            _injector.Inject(bullet);
+        }
+        bullet.Reuse(view, model, carrier);
         bullet.Init(from, aim);
         bullet.ON_COLLIDE_ENEMY += _removeBullet;
         bullet.ON_LIFETIME_END += _removeBullet;
@@ -85,6 +70,7 @@ public sealed partial class WeaponsModule
         _gameManager.Bullets.Remove(bullet);
         _gameManager.BulletsIndex.Remove(bullet);
         _view.BulletsPool[bullet.Model.Index].Release(bullet.View);
+        _idleBullets[(int)bullet.Model.Type].Push(bullet);
     }
 
     /// <summary>Moves every projectile and ends those whose lifetime ran out.</summary>

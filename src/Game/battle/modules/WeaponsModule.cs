@@ -27,17 +27,10 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private Injector _injector = null!;
     [Inject] private SoundManager _soundManager = null!;
-    private readonly Dictionary<BulletControllerType, Func<BulletView, BulletModel, UnitController, BulletController>> _bulletControllerMap;
 
     public WeaponsModule(WeaponsModuleView view)
         : base(view)
     {
-        _bulletControllerMap = new()
-        {
-            [BulletControllerType.Straight] = (v, m, u) => new StraightBulletController(v, m, u),
-            [BulletControllerType.RotateAround] = (v, m, u) => new RotateAroundBulletController(v, m, u),
-            [BulletControllerType.Return] = (v, m, u) => new ReturnBulletController(v, m, u),
-        };
     }
 
     /// <summary>The player's equipped weapon comes first: it fires on the next frame and its reload bar is shown.</summary>
@@ -140,7 +133,9 @@ public sealed partial class WeaponsModule : Module<WeaponsModuleView>
     public void OnWeaponReady(WeaponController weapon)
     {
         if (_isPause || _levelManager.WeaponsMap[weapon].IsDead) return;
-        _view.StartCoroutine(SpawnBulletsRoutine(weapon, weapon.Model.MultipleBulletsDelay));
+        if (!_idleVolleys.TryPop(out var volley)) volley = new Volley(this);
+        volley.Restart(weapon, weapon.Model.MultipleBulletsDelay);
+        _view.StartUnheldCoroutine(volley);
         weapon.Reload();
     }
 

@@ -13,6 +13,10 @@ public sealed class WeaponController : IDisposable
     private readonly WeaponModel _model;
     private readonly StateManager<WeaponState> _stateManager;
 
+    // Made once and entered again at each shot, so a weapon's cycle makes no garbage.
+    private readonly WeaponReadyState _ready = new();
+    private readonly WeaponReloadState _reload = new();
+
     public WeaponController(WeaponModel model, Context context)
     {
         _model = model;
@@ -29,9 +33,9 @@ public sealed class WeaponController : IDisposable
 
     public void Dispose() => _stateManager.Dispose();
 
-    public void Ready() => _stateManager.SwitchToState(new WeaponReadyState());
+    public void Ready() => _stateManager.SwitchToState(_ready);
 
-    public void Reload() => _stateManager.SwitchToState(new WeaponReloadState());
+    public void Reload() => _stateManager.SwitchToState(_reload);
 
     public void FireReady() => ON_READY?.Invoke(this);
 }

@@ -99,6 +99,23 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_cap_a_new_notice_ends_the_oldest_so_the_newest_numbers_show()
+    {
+        _world.Combat.Config.DamageNoticesMax = 3;
+        _world.AddNotices();
+        for (int i = 1; i <= 5; i++)
+        {
+            _world.Combat.GameManager.FireSpawnNotificationPopUp($"-{i}", Vector3.Zero, UINotificationColorType.White);
+            _world.Combat.Frame(0.1f);
+        }
+
+        Assert.Equal(["-3", "-4", "-5"], LiveNotices().Select(n => n.Text).Order());
+        _world.Combat.Frame(0.1f, 20);
+        Assert.Empty(LiveNotices());
+        Assert.Equal(0, _world.NoticesView.PopupPool.CountInstances);
+    }
+
+    [Fact]
     public void Disposing_puts_animating_notices_back_in_the_pool_at_once()
     {
         var module = _world.AddNotices();

@@ -3,9 +3,13 @@ namespace Game.Weapon.States;
 /// <summary>Counting the fire rate down to 0, also while the battle is paused.</summary>
 public sealed class WeaponReloadState : WeaponState
 {
-    public override void Initialize() => _timer.TICK += OnTick;
+    private readonly Action _onTick;
 
-    public override void Dispose() => _timer.TICK -= OnTick;
+    public WeaponReloadState() => _onTick = OnTick;
+
+    public override void Initialize() => _timer.TICK += _onTick;
+
+    public override void Dispose() => _timer.TICK -= _onTick;
 
     private void OnTick()
     {
