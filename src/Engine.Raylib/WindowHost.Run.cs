@@ -27,6 +27,7 @@ public sealed partial class WindowHost
         while (!WindowShouldClose() && !application.QuitRequested && (maxFrames is not { } max || frames < max))
         {
             if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            ApplyWindowChange();
             ApplyTiming(force: false);
             UpdateScreenSize();
             loop.Step(GetFrameTime());
@@ -50,8 +51,24 @@ public sealed partial class WindowHost
         }
     }
 
+    /// <summary>Carries out the window change the game asked for, if any.</summary>
+    private void ApplyWindowChange()
+    {
+        var application = _services.Application;
+        if (application.PendingWindowChange is not { } change) return;
+        application.ClearWindowChange();
+        bool fullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (change.Width > 0 && change.Height > 0)
+        {
+            if (fullscreen) ToggleBorderlessWindowed();
+            SetWindowSize(change.Width, change.Height);
+        }
+        else if (change.Fullscreen is { } wanted && wanted != fullscreen) ToggleBorderlessWindowed();
+    }
+
     private void UpdateScreenSize()
     {
+        _services.Application.IsFullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         int width = GetScreenWidth(), height = GetScreenHeight();
         // A minimised window reports zero; keep the last real size.
         if (width <= 0 || height <= 0) return;

@@ -9,8 +9,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// Reads the window's devices into the frame's snapshot: keys and the left mouse button (either pressed
 /// and released between two polls too, the button where the display's raw events show it), the mouse as
-/// the pointer (flipped to the engine's bottom-left origin), the wheel, and the first gamepad's left stick
-/// (+Y up, with a dead zone). Disposing it closes its connection to the display.
+/// the pointer (flipped to the engine's bottom-left origin), the wheel, and the first gamepad's buttons and
+/// left stick (+Y up, with a dead zone). Disposing it closes its connection to the display.
 /// </summary>
 internal sealed class WindowInput(Log log) : IInputSource, IDisposable
 {
@@ -40,7 +40,9 @@ internal sealed class WindowInput(Log log) : IInputSource, IDisposable
             snapshot.SetKey(tapped, false);
         }
 
-        snapshot.SetLeftStick(IsGamepadAvailable(0)
+        bool pad = IsGamepadAvailable(0);
+        foreach (var (button, raylib) in GamepadMap.Pairs) snapshot.SetButton(button, pad && IsGamepadButtonDown(0, raylib));
+        snapshot.SetLeftStick(pad
             ? ApplyDeadZone(new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY)))
             : Vector2.Zero);
     }

@@ -58,6 +58,27 @@ public sealed class Application
         Quit();
     }
 
+    /// <summary>True while the window fills the screen; kept up to date by the host (always false headless).</summary>
+    public bool IsFullscreen { get; set; }
+
+    /// <summary>The window change asked for and not applied yet; none when there is none.</summary>
+    public WindowChange? PendingWindowChange { get; private set; }
+
+    /// <summary>Asks the host to fill the screen or to leave full screen; headless runs ignore it.</summary>
+    public void RequestFullscreen(bool fullscreen) =>
+        PendingWindowChange = (PendingWindowChange ?? new WindowChange()) with { Fullscreen = fullscreen };
+
+    /// <summary>Asks the host to give the window this size in pixels (leaving full screen); headless runs ignore it.</summary>
+    public void RequestWindowSize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        PendingWindowChange = new WindowChange(false, width, height);
+    }
+
+    /// <summary>Called by the host once it applied <see cref="PendingWindowChange"/>.</summary>
+    public void ClearWindowChange() => PendingWindowChange = null;
+
     /// <summary>Asks the host to write the next rendered frame to a PNG file; null when none is asked for.</summary>
     public string? PendingScreenshot { get; private set; }
 

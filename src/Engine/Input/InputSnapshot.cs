@@ -12,6 +12,9 @@ public sealed class InputSnapshot
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _pressed = [];
     private readonly HashSet<Key> _released = [];
+    private readonly HashSet<GamepadButton> _buttonsHeld = [];
+    private readonly HashSet<GamepadButton> _buttonsPressed = [];
+    private readonly HashSet<GamepadButton> _buttonsReleased = [];
 
     /// <summary>The fingers on the screen this frame, in the order the source added them.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
@@ -53,12 +56,38 @@ public sealed class InputSnapshot
     /// <see cref="IsKeyPressed"/> reads false, so one press drives one action (the key stays held).</summary>
     public bool TakeKeyPress(Key key) => _pressed.Remove(key);
 
-    /// <summary>Starts a new frame: presses and releases of the last frame end, held keys stay held.</summary>
+    /// <summary>The gamepad button is down this frame.</summary>
+    public bool IsButtonHeld(GamepadButton button) => _buttonsHeld.Contains(button);
+
+    /// <summary>The gamepad button went down this frame.</summary>
+    public bool IsButtonPressed(GamepadButton button) => _buttonsPressed.Contains(button);
+
+    /// <summary>The gamepad button came up this frame.</summary>
+    public bool IsButtonReleased(GamepadButton button) => _buttonsReleased.Contains(button);
+
+    /// <summary>Claims this frame's press of the gamepad button, as <see cref="TakeKeyPress"/> does for keys.</summary>
+    public bool TakeButtonPress(GamepadButton button) => _buttonsPressed.Remove(button);
+
+    /// <summary>True when any key or gamepad button went down this frame (claimed presses excepted).</summary>
+    public bool AnyPressed => _pressed.Count > 0 || _buttonsPressed.Count > 0;
+
+    /// <summary>Claims one unclaimed key press of this frame, the lowest key first; false when there is none.</summary>
+    public bool TakeAnyKeyPress(out Key key)
+    {
+        key = Key.None;
+        foreach (var pressed in _pressed)
+            if (key == Key.None || pressed < key) key = pressed;
+        return key != Key.None && _pressed.Remove(key);
+    }
+
+    /// <summary>Starts a new frame: presses and releases of the last frame end, held keys and buttons stay held.</summary>
     public void BeginFrame()
     {
         _touches.Clear();
         _pressed.Clear();
         _released.Clear();
+        _buttonsPressed.Clear();
+        _buttonsReleased.Clear();
         PrimaryButtonPressed = false;
         PrimaryButtonReleased = false;
         ScrollDelta = 0f;
@@ -84,6 +113,14 @@ public sealed class InputSnapshot
     {
         if (held && _held.Add(key)) _pressed.Add(key);
         else if (!held && _held.Remove(key)) _released.Add(key);
+    }
+
+    /// <summary>Reports a gamepad button's state (input sources only); pressed and released follow from its
+    /// previous state and add up over the frame, as for keys.</summary>
+    public void SetButton(GamepadButton button, bool held)
+    {
+        if (held && _buttonsHeld.Add(button)) _buttonsPressed.Add(button);
+        else if (!held && _buttonsHeld.Remove(button)) _buttonsReleased.Add(button);
     }
 
     /// <summary>Adds wheel movement to this frame's <see cref="ScrollDelta"/> (input sources only).</summary>

@@ -14,7 +14,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
     private const string _levelFormat = "{0} {1}";
 
     private Button _pauseButton = null!;
-    private EscapeKey _escapeKey = null!;
+    private ScreenKeys _keys = null!;
     private Label _elapsedText = null!;
     private Label _cashText = null!;
     private Label _enemiesKilledText = null!;
@@ -24,7 +24,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
 
     public Button PauseButton => _pauseButton;
 
-    public EscapeKey EscapeKey => _escapeKey;
+    public ScreenKeys Keys => _keys;
 
     public Label ElapsedText => _elapsedText;
 
