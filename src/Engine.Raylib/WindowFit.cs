@@ -37,6 +37,15 @@ internal static class WindowFit
         return (Math.Max(1, (int)width), Math.Max(1, (int)height));
     }
 
+    /// <summary><paramref name="width"/> × <paramref name="height"/> shrunk, keeping its proportions, until it fits
+    /// the work area with its frame; a size that fits is kept.</summary>
+    public static (int Width, int Height) Fit(ScreenRect work, int width, int height)
+    {
+        var (maxWidth, maxHeight) = Maximum(work);
+        double scale = Math.Min(1.0, Math.Min((double)maxWidth / width, (double)maxHeight / height));
+        return (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+    }
+
     /// <summary>The drawing area's top-left corner that centres a window of this size, frame included, in the work area.</summary>
     public static (int X, int Y) Centre(ScreenRect work, int width, int height) =>
         (work.X + (work.Width - width) / 2, work.Y + FrameTop + Math.Max(0, (work.Height - FrameTop - FrameSide - height) / 2));

@@ -21,8 +21,7 @@ public sealed partial class WindowHost
     {
         _desktopWorkArea = desktopWorkArea;
         ReportWindow();
-        var window = _services.Application.Window;
-        var (width, height) = options is { Width: { } w, Height: { } h } ? window.Fit(w, h) : WindowFit.First(_workArea, options.FitAspect);
+        var (width, height) = options is { Width: { } w, Height: { } h } ? WindowFit.Fit(_workArea, w, h) : WindowFit.First(_workArea, options.FitAspect);
         var (x, y) = options.Position is { } at && WindowFit.Shows(at.X, at.Y, Monitors()) ? at : WindowFit.Centre(_workArea, width, height);
         SetWindowSize(width, height);
         SetWindowPosition(x, y);
@@ -33,16 +32,19 @@ public sealed partial class WindowHost
         ReportWindow();
     }
 
-    /// <summary>What the game asked of the window last frame, and F11: a size leaves fullscreen and keeps the
-    /// window on its monitor; then fullscreen goes on or off.</summary>
+    /// <summary>What the game asked of the window last frame (<see cref="App.Application.PendingWindowChange"/>), and
+    /// F11: a size leaves fullscreen, is fitted to the monitor and keeps the window on it; then fullscreen goes
+    /// on or off.</summary>
     private void ApplyRequests(bool toggleFullscreen)
     {
-        var (size, fullscreen) = _services.Application.Window.TakeRequests();
-        if (toggleFullscreen) fullscreen = !IsFullscreen;
-        if (size is { } wanted)
+        var application = _services.Application;
+        var change = application.PendingWindowChange;
+        application.ClearWindowChange();
+        bool? fullscreen = toggleFullscreen ? !IsFullscreen : change?.Fullscreen;
+        if (change is { Width: > 0, Height: > 0 } wanted)
         {
             if (IsFullscreen) ToggleBorderlessWindowed();
-            var (width, height) = _services.Application.Window.Fit(wanted.Width, wanted.Height);
+            var (width, height) = WindowFit.Fit(_workArea, wanted.Width, wanted.Height);
             SetWindowSize(width, height);
             var position = GetWindowPosition();
             // Grown past the work area's right or bottom edge: moved back in.
@@ -54,7 +56,8 @@ public sealed partial class WindowHost
         ReportWindow();
     }
 
-    /// <summary>Keeps the windowed placement and tells the game how the window is, on the monitor it is on now.</summary>
+    /// <summary>Keeps the windowed placement and the monitor's work area, and tells the game whether the window
+    /// is fullscreen.</summary>
     private void ReportWindow()
     {
         _workArea = MonitorWorkArea(_desktopWorkArea);
@@ -64,8 +67,7 @@ public sealed partial class WindowHost
             int width = GetScreenWidth(), height = GetScreenHeight();
             if (width > 0 && height > 0) _windowed = new WindowPlacement((int)position.X, (int)position.Y, width, height, false);
         }
-        var (maxWidth, maxHeight) = WindowFit.Maximum(_workArea);
-        _services.Application.Window.Report(IsFullscreen, _windowed.Width, _windowed.Height, maxWidth, maxHeight);
+        _services.Application.IsFullscreen = IsFullscreen;
     }
 
     private void FollowScreenSize()

@@ -12,8 +12,8 @@ namespace Engine.Raylib;
 /// every frame, plays the services' sound on the sound device (silent, after one warning, when none
 /// opens) and closes cleanly, freeing every GPU resource once before the window goes. One window per
 /// process. Escape does not close it (the game uses Escape); F11 toggles fullscreen. It opens sized and
-/// placed for the monitor (see <see cref="WindowOptions"/>) and carries out what the game asks of
-/// <see cref="Application.Window"/> at the start of each frame.
+/// placed for the monitor (see <see cref="WindowOptions"/>) and carries out the window changes the game asks
+/// for (<see cref="App.Application.RequestWindowSize"/>) at the start of each frame.
 /// </summary>
 public sealed partial class WindowHost : IDisposable
 {

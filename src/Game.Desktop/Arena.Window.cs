@@ -24,8 +24,7 @@ internal static partial class Arena
         {
             int code = RunWindow(window, services, script, recorder, options, error);
             var placement = window.Placement;
-            DesktopSettings.SaveWindow(services.Preferences, placement.X, placement.Y, placement.Width, placement.Height, placement.Fullscreen);
-            services.Preferences.Save();
+            new GameOptions(services.Preferences).RememberWindow((placement.X, placement.Y), (placement.Width, placement.Height), placement.Fullscreen);
             return code;
         }
     }
@@ -33,17 +32,18 @@ internal static partial class Arena
     /// <summary>The sizes of the window's icon: title bars, task bars and window switchers pick among them.</summary>
     private static readonly int[] WindowIconSizes = [16, 32, 48, 64, 128];
 
-    /// <summary>The window as the command line asks, else as it was left last time, else fitted to the monitor.</summary>
+    /// <summary>The window as the command line asks, else as it was left last time (the settings screen's choices
+    /// among it), else fitted to the monitor.</summary>
     private static WindowOptions WindowOptions(CommandLineOptions options, EngineServices services)
     {
-        var last = DesktopSettings.LoadWindow(services.Preferences);
-        var size = options.WindowSize ?? (last is { } l ? (l.Width, l.Height) : null);
+        var last = new GameOptions(services.Preferences);
+        var size = options.WindowSize ?? last.WindowSize;
         return new WindowOptions(size?.Width, size?.Height)
         {
             Title = GameTitle.Text,
             // A size given on the command line opens centred, where all of it shows.
-            Position = options.WindowSize == null && last is { } at ? (at.X, at.Y) : null,
-            Fullscreen = options.Fullscreen || (options.WindowSize == null && last is { Fullscreen: true }),
+            Position = options.WindowSize == null ? last.WindowPosition : null,
+            Fullscreen = options.Fullscreen || (options.WindowSize == null && last.Fullscreen),
             Icon = [.. WindowIconSizes.Select(static size => new IconImage(size, size, AppIconArt.Draw(size)))],
         };
     }

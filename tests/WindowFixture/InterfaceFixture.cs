@@ -27,6 +27,7 @@ public sealed partial class InterfaceFixture
     public static readonly Color PreviewClear = new(0.1f, 0.1f, 0.12f);
     public static readonly Color Magenta = new(0.9f, 0.1f, 0.85f);
     public static readonly Color Spark = new(1f, 0.9f, 0.2f);
+    public static readonly Color FocusRing = new(0.1f, 0.95f, 0.95f);
 
     private static readonly Vector3 PreviewOrigin = new(0f, 3000f, 0f);
     private static readonly Vector3 SparkCloud = PreviewOrigin + new Vector3(-1.6f, 1.1f, 0f);
@@ -70,6 +71,11 @@ public sealed partial class InterfaceFixture
         fixture.BuildScrollView((RectTransform)canvas.Transform);
         fixture.BuildPreview((RectTransform)canvas.Transform);
         CanvasSystem.Of(scene).UpdateLayout();
+        // The button holds the keyboard's focus, its ring shown (whatever the window's pointer does meanwhile).
+        var focus = EventSystem.Of(scene).Focus;
+        focus.HighlightColor = FocusRing;
+        focus.Focus(fixture.Button.GameObject.GetComponent<Button>());
+        canvas.AddComponent<ShowFocus>();
         return fixture;
     }
 
@@ -124,5 +130,11 @@ public sealed partial class InterfaceFixture
         label.Alignment = alignment;
         label.Text = text;
         return label;
+    }
+
+    /// <summary>Keeps the focus ring shown, as keys would after the pointer moved.</summary>
+    private sealed class ShowFocus : Behaviour
+    {
+        protected override void LateUpdate() => EventSystem.Of(Scene).Focus.HighlightVisible = true;
     }
 }

@@ -15,7 +15,7 @@ using WindowFixture;
 int sound = Array.IndexOf(args, "--sound");
 if (args.Length < 1 || (sound >= 0 && sound + 2 >= args.Length))
 {
-    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--quick-click [--left-handed]] [--sound <capture.wav> <audio.log>]");
+    Console.Error.WriteLine("usage: WindowFixture <screenshot.png> [frames] [--supersample] [--interface] [--resize WxH] [--quick-click [--left-handed]] [--sound <capture.wav> <audio.log>]");
     return 2;
 }
 if (!WindowHost.IsDisplayAvailable())
@@ -27,6 +27,9 @@ if (!WindowHost.IsDisplayAvailable())
 int frames = args.Length > 1 && int.TryParse(args[1], out int n) ? n : 5;
 bool supersample = args.Contains("--supersample");
 bool userInterface = args.Contains("--interface");
+// The window is asked for another size as the scene starts, as the settings screen asks it.
+int resizeAt = Array.IndexOf(args, "--resize");
+var resize = resizeAt >= 0 && resizeAt + 1 < args.Length && args[resizeAt + 1].Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : ((int, int)?)null;
 bool quickClick = args.Contains("--quick-click");
 var services = new EngineServices(new SystemClock(), new SystemClock());
 var log = new MemoryLogSink();
@@ -55,6 +58,7 @@ using (var audioLog = sound >= 0 ? new AudioLog(services.Audio, args[sound + 2])
         window.AddPainter(new FixtureOverlay(fixture));
     }
     window.AddPainter(new EffectsPainter());
+    if (resize is var (width, height)) services.Application.RequestWindowSize(width, height);
     using var clicker = quickClick ? QuickClickFixture.Build(scene, leftHanded: args.Contains("--left-handed")) : null;
     window.Run(new EngineLoop(scene), frames, args[0]);
     if (clicker != null)

@@ -44,6 +44,7 @@ internal static class SpriteShapes
         DiscPart disc => new Disc(b.P(disc.Center), b.L(disc.Radius)),
         RingPart ring => new Disc(b.P(ring.Center), b.L(ring.Radius), b.L(ring.Radius) - StrokeWidth(b, ring.Width)),
         BoxPart box => new RoundedBox(b.P(box.Min), b.P(box.Max), b.L(box.Radius)),
+        FramePart frame => new RoundedFrame(b.P(frame.Min), b.P(frame.Max), b.L(frame.Radius), StrokeWidth(b, frame.Width)),
         StrokePart stroke => new Stroke(b.P(stroke.From), b.P(stroke.To), StrokeWidth(b, stroke.Width)),
         PolygonPart polygon => new Polygon([.. polygon.Corners.Select(b.P)]),
         _ => throw new NotSupportedException($"No painter for the shape part {part.GetType().Name}."),

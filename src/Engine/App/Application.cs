@@ -40,9 +40,6 @@ public sealed class Application
     /// <summary>Whether the window has the keyboard focus; the loop keeps it up to date from the input.</summary>
     public bool IsFocused { get; internal set; } = true;
 
-    /// <summary>The window: fullscreen, its size, the largest size that fits; the game asks it for changes.</summary>
-    public WindowState Window { get; } = new();
-
     /// <summary>True when the host runs without a window, so that nothing can wait for a player to see it; a
     /// headless replay of a window's recording runs as the window did, with it false.</summary>
     public bool IsHeadless { get; set; }
@@ -64,6 +61,28 @@ public sealed class Application
         FailureReason ??= reason;
         Quit();
     }
+
+    /// <summary>True while the window fills the screen; kept up to date by the host (always false headless).</summary>
+    public bool IsFullscreen { get; set; }
+
+    /// <summary>The window change asked for and not applied yet; none when there is none.</summary>
+    public WindowChange? PendingWindowChange { get; private set; }
+
+    /// <summary>Asks the host to fill the screen or to leave full screen; headless runs ignore it.</summary>
+    public void RequestFullscreen(bool fullscreen) =>
+        PendingWindowChange = (PendingWindowChange ?? new WindowChange()) with { Fullscreen = fullscreen };
+
+    /// <summary>Asks the host to give the window this size in pixels (leaving full screen), fitted to the screen it
+    /// is on; headless runs ignore it.</summary>
+    public void RequestWindowSize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        PendingWindowChange = new WindowChange(false, width, height);
+    }
+
+    /// <summary>Called by the host once it applied <see cref="PendingWindowChange"/>.</summary>
+    public void ClearWindowChange() => PendingWindowChange = null;
 
     /// <summary>Asks the host to write the next rendered frame to a PNG file; null when none is asked for.</summary>
     public string? PendingScreenshot { get; private set; }

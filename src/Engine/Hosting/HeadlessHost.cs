@@ -1,5 +1,4 @@
 using Engine.App;
-using Engine.Input;
 using Engine.Loop;
 using Engine.Timing;
 
@@ -8,22 +7,15 @@ namespace Engine.Hosting;
 /// <summary>
 /// Runs a loop without a window: every frame advances the simulated clocks by the same fixed step and
 /// then steps the loop, so a run with the same seed and input script is the same frame for frame,
-/// however fast the machine is. Its window is simulated: asked to change (<see cref="Application.Window"/>),
-/// it reports the new size in the next frame's input, as a real window does; fullscreen fills a monitor
-/// of <see cref="MonitorWidth"/> × <see cref="MonitorHeight"/>.
+/// however fast the machine is. Played from a recording, its frames take the recorded times instead.
 /// </summary>
 public sealed class HeadlessHost
 {
     /// <summary>The fixed frame step of headless runs: 60 frames per simulated second.</summary>
     public const float DefaultFrameStep = 1f / 60f;
 
-    /// <summary>The simulated monitor: a common desktop screen.</summary>
-    public const int MonitorWidth = 1920, MonitorHeight = 1080;
-
     private readonly Application _application;
-    private readonly InputSnapshot _input;
     private readonly SimulatedClock _clock;
-    private int _windowedWidth, _windowedHeight;
 
     /// <param name="services">The run's services, on one simulated clock (<see cref="EngineServices.Simulated(SimulatedClock, int)"/>).</param>
     /// <param name="frameStep">Seconds every frame advances the clocks by.</param>
@@ -36,11 +28,7 @@ public sealed class HeadlessHost
             throw new ArgumentException("A headless run needs services on one simulated clock.", nameof(services));
         _application = services.Application;
         _application.IsHeadless = true;
-        _input = services.Input;
         _clock = clock;
-        _windowedWidth = _application.ScreenWidth;
-        _windowedHeight = _application.ScreenHeight;
-        _application.Window.Report(false, _windowedWidth, _windowedHeight, MonitorWidth, MonitorHeight);
         FrameStep = frameStep;
     }
 
@@ -61,25 +49,9 @@ public sealed class HeadlessHost
             float step = recorded?.FrameTime(frames) ?? FrameStep;
             _clock.Advance(step);
             if (recorded?.WallClockSet(frames) is { } moment) _clock.UtcNow = moment;
-            ApplyWindowRequests();
             loop.Step(step);
             frames++;
         }
         return frames;
-    }
-
-    /// <summary>Carries out what the game asked of the window last frame; a size the input gave (a replayed
-    /// resize) is the windowed size from then on.</summary>
-    private void ApplyWindowRequests()
-    {
-        var window = _application.Window;
-        if (!window.IsFullscreen) (_windowedWidth, _windowedHeight) = (_application.ScreenWidth, _application.ScreenHeight);
-        var (size, fullscreen) = window.TakeRequests();
-        if (size is { } wanted) (_windowedWidth, _windowedHeight) = window.Fit(wanted.Width, wanted.Height);
-        bool full = fullscreen ?? window.IsFullscreen;
-        window.Report(full, _windowedWidth, _windowedHeight, MonitorWidth, MonitorHeight);
-        if (size == null && fullscreen == null) return;
-        if (full) _input.SetScreenSize(MonitorWidth, MonitorHeight);
-        else _input.SetScreenSize(_windowedWidth, _windowedHeight);
     }
 }

@@ -9,4 +9,4 @@ namespace Engine.Hosting;
 /// line gave none: an up keeps the last position), the stick's axes, the wheel's movement (X) or the window's
 /// size.</summary>
 public readonly record struct InputEvent(int Frame, int Line, InputEventKind Kind, Vector2? Position = null, Key Key = Key.None, int Finger = 0,
-    GamepadButton Button = GamepadButton.A);
+    GamepadButton Button = GamepadButton.None);

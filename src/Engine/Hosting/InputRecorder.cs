@@ -17,7 +17,7 @@ namespace Engine.Hosting;
 public sealed class InputRecorder(TextWriter writer) : IDisposable
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
-    private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
+    private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>().Where(b => b != GamepadButton.None).ToArray();
 
     private readonly HashSet<Key> _keysDown = [];
     private readonly HashSet<GamepadButton> _buttonsDown = [];

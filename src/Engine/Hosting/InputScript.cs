@@ -20,7 +20,7 @@ namespace Engine.Hosting;
 /// 90  touch 0 up
 /// 95  wheel -1.5              # the mouse wheel turns; positive scrolls content up
 /// 100 gamepad stick left 0.5 -1   # the left stick's axes, each in [-1, 1], +Y up; it stays there
-/// 101 gamepad A down          # button names as in Engine.GamepadButton, any case; also up and tap
+/// 101 gamepad South down      # button names as in Engine.Input.GamepadButton, any case; also up and tap
 /// 120 window size 800 600     # the window's drawing area, in pixels
 /// 130 window focus out        # the window loses the focus (and: window focus in)
 /// 0   clock 2026-01-01T12:00:00.0000000Z Europe/Berlin   # where the clocks start (UTC), and the zone

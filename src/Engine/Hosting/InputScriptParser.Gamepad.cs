@@ -5,7 +5,7 @@ namespace Engine.Hosting;
 internal sealed partial class InputScriptParser
 {
     private static readonly Dictionary<string, GamepadButton> ButtonsByName =
-        Enum.GetValues<GamepadButton>().ToDictionary(b => b.ToString(), StringComparer.OrdinalIgnoreCase);
+        Enum.GetValues<GamepadButton>().Where(b => b != GamepadButton.None).ToDictionary(b => b.ToString(), StringComparer.OrdinalIgnoreCase);
 
     private readonly HashSet<GamepadButton> _buttonsDown = [];
 
@@ -23,7 +23,7 @@ internal sealed partial class InputScriptParser
             return;
         }
         if (!ButtonsByName.TryGetValue(what, out var button))
-            throw Error($"unknown gamepad button {EchoedText.Quote(what)} (names such as A, B, Start, DPadUp, LeftShoulder), or stick");
+            throw Error($"unknown gamepad button {EchoedText.Quote(what)} (names such as South, East, Start, DpadUp, LeftShoulder), or stick");
         string action = Word(words, 3, "down, up or tap");
         EndOfLine(words, 4);
         Claim("button " + button, $"button {button}");

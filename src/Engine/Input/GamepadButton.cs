@@ -1,54 +1,45 @@
 namespace Engine.Input;
 
-/// <summary>The buttons of a gamepad laid out as the common twin-stick pads are; backends map their own
-/// codes onto these. A, B, X and Y are the face buttons by position: A at the bottom, B on the right.</summary>
+/// <summary>Gamepad buttons by their place on the pad (South is A on most pads, East is B). Backends map
+/// their own codes onto these.</summary>
 public enum GamepadButton
 {
-    /// <summary>The bottom face button.</summary>
-    A,
+    /// <summary>No button.</summary>
+    None,
 
-    /// <summary>The right face button.</summary>
-    B,
+    /// <summary>The lower face button (A on most pads, cross on others).</summary>
+    South,
 
-    /// <summary>The left face button.</summary>
-    X,
+    /// <summary>The right face button (B, circle).</summary>
+    East,
 
-    /// <summary>The top face button.</summary>
-    Y,
+    /// <summary>The left face button (X, square).</summary>
+    West,
 
-    /// <summary>The direction pad pressed up.</summary>
-    DPadUp,
+    /// <summary>The upper face button (Y, triangle).</summary>
+    North,
 
-    /// <summary>The direction pad pressed down.</summary>
-    DPadDown,
+    /// <summary>The D-pad pushed up.</summary>
+    DpadUp,
 
-    /// <summary>The direction pad pressed left.</summary>
-    DPadLeft,
+    /// <summary>The D-pad pushed down.</summary>
+    DpadDown,
 
-    /// <summary>The direction pad pressed right.</summary>
-    DPadRight,
+    /// <summary>The D-pad pushed left.</summary>
+    DpadLeft,
 
-    /// <summary>The upper button on the left shoulder.</summary>
-    LeftShoulder,
+    /// <summary>The D-pad pushed right.</summary>
+    DpadRight,
 
-    /// <summary>The upper button on the right shoulder.</summary>
-    RightShoulder,
-
-    /// <summary>The lower (trigger) button on the left shoulder.</summary>
-    LeftTrigger,
-
-    /// <summary>The lower (trigger) button on the right shoulder.</summary>
-    RightTrigger,
-
-    /// <summary>The middle button on the left (Back, Select, View).</summary>
-    Back,
-
-    /// <summary>The middle button on the right (Start, Options, Menu).</summary>
+    /// <summary>The right button of the middle pair (Start, Menu, Options).</summary>
     Start,
 
-    /// <summary>Pressing the left stick in.</summary>
-    LeftStick,
+    /// <summary>The left button of the middle pair (Select, View, Share).</summary>
+    Select,
 
-    /// <summary>Pressing the right stick in.</summary>
-    RightStick,
+    /// <summary>The left shoulder button above the trigger.</summary>
+    LeftShoulder,
+
+    /// <summary>The right shoulder button above the trigger.</summary>
+    RightShoulder,
 }

@@ -3,7 +3,7 @@ namespace Engine.Input;
 /// <summary>
 /// Keyboard keys the game and tools read, by position: each is the key that prints its name on a US
 /// layout, whatever the active layout prints on it. Backends map their own codes onto these; letters,
-/// digits and function keys are consecutive, so <c>Key.A + i</c> is the i-th letter.
+/// digits, function keys and keypad digits are consecutive, so <c>Key.A + i</c> is the i-th letter.
 /// </summary>
 public enum Key
 {
@@ -135,4 +135,66 @@ public enum Key
     F11,
     /// <summary>Function key F12.</summary>
     F12,
+
+    /// <summary>Left Alt; either Alt is its own key.</summary>
+    LeftAlt,
+    /// <summary>Right Alt (AltGr on some layouts).</summary>
+    RightAlt,
+    /// <summary>Insert.</summary>
+    Insert,
+    /// <summary>Delete (forward delete).</summary>
+    Delete,
+    /// <summary>Home.</summary>
+    Home,
+    /// <summary>End.</summary>
+    End,
+    /// <summary>Page Up.</summary>
+    PageUp,
+    /// <summary>Page Down.</summary>
+    PageDown,
+    /// <summary>The minus key right of the digits.</summary>
+    Minus,
+    /// <summary>The equals key right of minus.</summary>
+    Equals,
+    /// <summary>The left square bracket.</summary>
+    LeftBracket,
+    /// <summary>The right square bracket.</summary>
+    RightBracket,
+    /// <summary>The backslash.</summary>
+    Backslash,
+    /// <summary>The semicolon.</summary>
+    Semicolon,
+    /// <summary>The apostrophe.</summary>
+    Apostrophe,
+    /// <summary>The comma.</summary>
+    Comma,
+    /// <summary>The full stop.</summary>
+    Period,
+    /// <summary>The slash.</summary>
+    Slash,
+    /// <summary>The grave accent left of the digits.</summary>
+    Grave,
+
+    /// <summary>Keypad digit 0.</summary>
+    Keypad0,
+    /// <summary>Keypad digit 1.</summary>
+    Keypad1,
+    /// <summary>Keypad digit 2.</summary>
+    Keypad2,
+    /// <summary>Keypad digit 3.</summary>
+    Keypad3,
+    /// <summary>Keypad digit 4.</summary>
+    Keypad4,
+    /// <summary>Keypad digit 5.</summary>
+    Keypad5,
+    /// <summary>Keypad digit 6.</summary>
+    Keypad6,
+    /// <summary>Keypad digit 7.</summary>
+    Keypad7,
+    /// <summary>Keypad digit 8.</summary>
+    Keypad8,
+    /// <summary>Keypad digit 9.</summary>
+    Keypad9,
+    /// <summary>Enter on the keypad.</summary>
+    KeypadEnter,
 }

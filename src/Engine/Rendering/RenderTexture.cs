@@ -20,10 +20,10 @@ public sealed class RenderTexture
     }
 
     /// <summary>Width in pixels.</summary>
-    public int Width { get; }
+    public int Width { get; private set; }
 
     /// <summary>Height in pixels.</summary>
-    public int Height { get; }
+    public int Height { get; private set; }
 
     /// <summary>Bits of the depth buffer; 0 for none.</summary>
     public int DepthBits { get; }
@@ -34,6 +34,18 @@ public sealed class RenderTexture
     /// <summary>Frees the GPU image at the backend's next frame; drawing into the texture again makes a
     /// fresh (cleared) one.</summary>
     public void Release() => Generation++;
+
+    /// <summary>Gives the texture a new size; a real change frees the GPU image as <see cref="Release"/> does, and
+    /// the next draw makes a fresh one at the new size. Throws on a size below 1.</summary>
+    public void Resize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        if (width == Width && height == Height) return;
+        Width = width;
+        Height = height;
+        Release();
+    }
 
     /// <summary>The size, for log lines.</summary>
     public override string ToString() => $"RenderTexture {Width}x{Height}";

@@ -7,7 +7,9 @@ namespace Engine.UI;
 /// <summary>
 /// The root of an interface drawn over the screen. Its rectangle covers the window in interface units:
 /// the reference resolution scaled by <see cref="ScaleFactor"/> = 2^lerp(log2(w / refW), log2(h / refH),
-/// <see cref="MatchWidthOrHeight"/>), so one interface unit is <see cref="ScaleFactor"/> screen pixels.
+/// <see cref="MatchWidthOrHeight"/>), so one interface unit is <see cref="ScaleFactor"/> screen pixels; with
+/// <see cref="MinShortSide"/> set, the scale shrinks further where needed so the shorter side of the canvas
+/// is at least that many units (a very wide or very tall window keeps room across).
 /// The canvas follows the screen size every frame. Its object must carry a <see cref="RectTransform"/>.
 /// A canvas below another canvas is drawn as part of the outer one. Enabling a canvas sets up the
 /// scene's <see cref="CanvasSystem"/> and <see cref="EventSystem"/> when they are not there yet.
@@ -19,6 +21,7 @@ public sealed class Canvas : Behaviour
 
     private Vector2 _referenceResolution = DefaultReferenceResolution;
     private float _match = 0.5f;
+    private float _minShortSide;
     private Vector2 _appliedScreen;
 
     /// <summary>The screen size, in units, the layout is designed for; the canvas refits at once when it changes.</summary>
@@ -33,6 +36,13 @@ public sealed class Canvas : Behaviour
     {
         get => _match;
         set { _match = Mathx.Clamp01(value); _appliedScreen = default; }
+    }
+
+    /// <summary>The fewest units the canvas's shorter side may have; 0 (the default) leaves the scale as the blend gives it.</summary>
+    public float MinShortSide
+    {
+        get => _minShortSide;
+        set { _minShortSide = MathF.Max(0f, value); _appliedScreen = default; }
     }
 
     /// <summary>Canvases draw in ascending order (later ones on top); equal orders keep enable order.</summary>
@@ -50,12 +60,13 @@ public sealed class Canvas : Behaviour
 
     /// <summary>The scale factor for a screen of <paramref name="screen"/> pixels (see the class); 1 for a size that
     /// is not positive.</summary>
-    public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match)
+    public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match, float minShortSide = 0f)
     {
         if (screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f) return 1f;
         float logWidth = MathF.Log2(screen.X / reference.X);
         float logHeight = MathF.Log2(screen.Y / reference.Y);
-        return MathF.Pow(2f, Mathx.LerpUnclamped(logWidth, logHeight, match));
+        float scale = MathF.Pow(2f, Mathx.LerpUnclamped(logWidth, logHeight, match));
+        return minShortSide > 0f ? MathF.Min(scale, MathF.Min(screen.X, screen.Y) / minShortSide) : scale;
     }
 
     private protected override void OnEnableCore()
@@ -76,7 +87,7 @@ public sealed class Canvas : Behaviour
         if (screen == _appliedScreen) return;
         _appliedScreen = screen;
 
-        ScaleFactor = ComputeScaleFactor(screen, _referenceResolution, _match);
+        ScaleFactor = ComputeScaleFactor(screen, _referenceResolution, _match, _minShortSide);
         var rect = RectTransform;
         var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
         rect.LocalScale = new Vector3(ScaleFactor) / parentScale;

@@ -4,11 +4,16 @@ namespace Engine.UI;
 
 public sealed partial class CanvasSystem
 {
+    private FocusNavigator? _focus;
+    private GameObject? _highlighted;
+
     /// <summary>Walks every canvas in hierarchy order: groups multiply opacity, masks clip their subtree,
     /// and fully transparent subtrees are left out.</summary>
-    private void BuildDrawList()
+    private void BuildDrawList(Scene scene)
     {
         DrawList.Clear();
+        _focus = scene.GetSystem<EventSystem>()?.Focus;
+        _highlighted = _focus is { Enabled: true, HighlightVisible: true, Focused: { } focused } ? focused.GameObject : null;
         var canvases = Canvases;
         for (int i = 0; i < canvases.Count; i++) DrawTree(canvases[i].Transform, 1f);
     }
@@ -34,5 +39,7 @@ public sealed partial class CanvasSystem
         var children = transform.Children;
         for (int i = 0; i < children.Count; i++) DrawTree(children[i], alpha);
         if (mask != null) DrawList.PopClip();
+        // Over the control and what it holds, under whatever comes later.
+        if (gameObject == _highlighted) FocusHighlight.Emit(DrawList, _focus!, transform, alpha);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class CanvasSystem : IFrameSystem
     public void Run(Scene scene)
     {
         UpdateLayout();
-        BuildDrawList();
+        BuildDrawList(scene);
     }
 
     private static void LayoutTree(Transform transform)

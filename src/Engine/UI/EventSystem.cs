@@ -17,10 +17,14 @@ public sealed partial class EventSystem : IFrameSystem
     {
         Scene = scene;
         _inputModule = new PointerInputModule(this);
+        Focus = new FocusNavigator(this);
     }
 
     /// <summary>The scene whose interface receives the events.</summary>
     public Scene Scene { get; }
+
+    /// <summary>The keyboard and gamepad focus of the scene's interface.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>Pointer events run after Start and before Update.</summary>
     public FramePhase Phase => FramePhase.PointerEvents;
@@ -59,10 +63,12 @@ public sealed partial class EventSystem : IFrameSystem
 
     internal void ReportActivated(Selectable control) => ControlActivated?.Invoke(control);
 
-    /// <summary>Brings the layout up to date, then lets the input module read this frame's input and dispatch.</summary>
+    /// <summary>Brings the layout up to date, then lets the input module read this frame's input and dispatch,
+    /// then the focus act on the keys and buttons.</summary>
     public void Run(Scene scene)
     {
         CanvasSystem.Of(scene).UpdateLayout();
         _inputModule.Process(scene.Input);
+        Focus.Process(scene.Input, scene.Time.UnscaledDeltaTime);
     }
 }

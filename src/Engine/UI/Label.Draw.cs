@@ -11,6 +11,32 @@ public sealed partial class Label
         new(-1f, 0f), new(-0.7071f, -0.7071f), new(0f, -1f), new(0.7071f, -0.7071f),
     ];
 
+    /// <summary>The rectangle the text covers, in the label's local units (its lines as aligned in the
+    /// rectangle, one line height each); empty for no text.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            if (_elements.Count == 0) return default;
+            var layout = Layout;
+            var rect = RectTransform.Rect;
+            int column = (int)Alignment % 3, row = (int)Alignment / 3;
+            float top = row switch
+            {
+                0 => rect.YMax,
+                1 => rect.Center.Y + layout.Height * 0.5f,
+                _ => rect.Y + layout.Height,
+            };
+            float left = column switch
+            {
+                0 => rect.X,
+                1 => rect.Center.X - layout.Width * 0.5f,
+                _ => rect.XMax - layout.Width,
+            };
+            return new Rect(left, top - layout.Height, layout.Width, layout.Height);
+        }
+    }
+
     internal override void Emit(CanvasDrawList list, float groupAlpha)
     {
         if (_elements.Count == 0) return;

@@ -22,6 +22,7 @@ public partial class PointerInputModule
         data.PointerPress = EventSystem.ExecuteHierarchy<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown(d))
             ?? EventSystem.GetHandler<IPointerClickHandler>(hit);
         data.PointerDrag = EventSystem.GetHandler<IDragHandler>(hit);
+        EventSystem.Focus.PointerPressed(data.PointerPress);
     }
 
     /// <summary>A pressed pointer moves: the drag begins once past the threshold, then follows every move.</summary>

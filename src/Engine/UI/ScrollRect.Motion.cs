@@ -24,6 +24,35 @@ public sealed partial class ScrollRect
         }
     }
 
+    /// <summary>Moves the content the least that shows all of <paramref name="target"/> (a rectangle inside the
+    /// content) and <paramref name="margin"/> units around it in the view, along the enabled axes and within
+    /// the limits; a target larger than the view shows its top-left part. Stops any glide.</summary>
+    public void ScrollIntoView(RectTransform target, float margin = 0f)
+    {
+        if (Content == null) return;
+        var view = ViewRect.Rect;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        target.GetWorldCorners(corners);
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var corner in corners)
+        {
+            var local = ViewRect.InverseTransformPoint(corner);
+            min = Vector2.Min(min, new Vector2(local.X, local.Y));
+            max = Vector2.Max(max, new Vector2(local.X, local.Y));
+        }
+        min -= new Vector2(margin);
+        max += new Vector2(margin);
+        var shift = Vector2.Zero;
+        // Left and top edges win over right and bottom ones when the target does not fit.
+        if (max.X > view.XMax) shift.X = view.XMax - max.X;
+        if (min.X + shift.X < view.X) shift.X = view.X - min.X;
+        if (min.Y < view.Y) shift.Y = view.Y - min.Y;
+        if (max.Y + shift.Y > view.YMax) shift.Y = view.YMax - max.Y;
+        Velocity = Vector2.Zero;
+        if (shift != Vector2.Zero) MoveContentTo(Content.AnchoredPosition + shift);
+    }
+
     /// <summary>Starts moving the content with the pointer, from where it was pressed.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {

@@ -16,6 +16,12 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>The control's own switch; a group above may still turn interaction off (<see cref="IsInteractable"/>).</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether keyboard and gamepad focus can land on the control (see <see cref="FocusNavigator"/>).</summary>
+    public bool Navigable { get; set; } = true;
+
+    /// <summary>True while the scene's focus is on this control.</summary>
+    public bool IsFocused => IsAlive && EventSystem.Of(Scene).Focus.Focused == this;
+
     /// <summary>The graphic tinted by the control's state; by default the graphic on the same object.</summary>
     public Graphic? TargetGraphic
     {

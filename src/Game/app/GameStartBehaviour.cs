@@ -17,7 +17,7 @@ namespace Game;
 /// clock. It runs last in each of those lists, so the late frame follows all other per-frame work.
 /// </summary>
 [ExecutionOrder(int.MaxValue)]
-public sealed class GameStartBehaviour : Behaviour
+public sealed partial class GameStartBehaviour : Behaviour
 {
     private const int FrameRate = 60;
 
@@ -77,8 +77,12 @@ public sealed class GameStartBehaviour : Behaviour
         application.VSyncCount = 0;
         application.RunInBackground = true;
 
+        var options = new GameOptions(Scene.Services.Preferences);
+        FollowOptions(options);
+
         var context = new Context();
         context.Install(
+            options,
             new Injector(context),
             new HudManager(),
             new GameStateManager(),

@@ -68,8 +68,4 @@ public sealed partial class GameConfig : ConfigAsset
 
     /// <summary>The sounds and music; left out, the game is silent.</summary>
     public AudioConfig Audio = new();
-
-    /// <summary>The window sizes the settings screen offers, in its order; those larger than the monitor are
-    /// left out there.</summary>
-    public List<WindowSizeInfo> WindowSizePresets = [];
 }

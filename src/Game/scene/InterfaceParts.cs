@@ -15,11 +15,24 @@ namespace Game;
 /// </summary>
 public static partial class InterfaceParts
 {
-    /// <summary>Turns a template's root into a canvas of its own, drawn above canvases of lower order.</summary>
+    /// <summary>Turns a template's root into a canvas of its own, drawn above canvases of lower order, scaled as
+    /// the game's interface is (at least 1080 units across its shorter side).</summary>
     public static RectTransform Canvas(GameObject root, int sortingOrder)
     {
-        root.AddComponent<Canvas>().SortingOrder = sortingOrder;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        canvas.MinShortSide = InterfaceSizes.MinShortSide;
         return (RectTransform)root.Transform;
+    }
+
+    /// <summary>Marks <paramref name="root"/> as a screen for the focus: <paramref name="first"/> takes the focus
+    /// when it opens, <paramref name="cancel"/> is what back or Escape presses.</summary>
+    public static FocusScope Focus(RectTransform root, Selectable? first, Selectable? cancel = null)
+    {
+        var scope = root.GameObject.AddComponent<FocusScope>();
+        scope.First = first;
+        scope.Cancel = cancel;
+        return scope;
     }
 
     /// <summary>A picture tinted by <paramref name="color"/>; it catches the pointer unless told not to.</summary>
@@ -66,7 +79,7 @@ public static partial class InterfaceParts
         var label = Label(rect, text, size, color, bold, alignment);
         label.AutoSize = true;
         label.MaxFontSize = size;
-        label.MinFontSize = MathF.Min(size, 20f);
+        label.MinFontSize = MathF.Min(size, InterfaceSizes.MinText);
         label.WordWrap = false;
         label.Icons = icons;
         return label;

@@ -43,6 +43,10 @@ public static class Palette
     /// <summary>Free offers and done marks: a softer green.</summary>
     public static readonly Color GemGreen = Color.FromBytes(0x3D, 0xE0, 0x6A);
 
+    /// <summary>A price the player cannot pay yet: the button goes slate grey, its text muted.</summary>
+    public static readonly Color Unavailable = Color.FromBytes(0x4A, 0x52, 0x66);
+    public static readonly Color UnavailableText = Color.FromBytes(0xA8, 0xB0, 0xC0);
+
     /// <summary>Around the menu's icons.</summary>
     public static readonly Color Outline = Color.FromBytes(0x10, 0x14, 0x1E);
 

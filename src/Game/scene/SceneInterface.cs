@@ -29,6 +29,7 @@ public sealed class SceneInterface
     {
         var canvasObject = scene.CreateObject<RectTransform>("Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.MinShortSide = InterfaceSizes.MinShortSide;
 
         var frame = InterfaceParts.Rect(scene, "Frame", canvasObject.Transform);
         frame.Stretch();
@@ -41,7 +42,10 @@ public sealed class SceneInterface
             .. BattleHuds.Build(scene, frame),
             SplashScreenHudView.Build(scene, frame),
         ];
-        OverrideInputModule.Of(EventSystem.Of(scene));
+        var events = EventSystem.Of(scene);
+        OverrideInputModule.Of(events);
+        events.Focus.HighlightSprite = InterfaceSprites.FocusRing;
+        events.Focus.HighlightPadding = 14f;
         return new SceneInterface(canvas, fitter, huds);
     }
 }

@@ -8,6 +8,7 @@ namespace Engine.Tests.Audio;
 
 /// <summary>A melee asks for sounds every frame for minutes on end; once every sound has played, none of
 /// that may feed the garbage collector.</summary>
+[Collection(AllocationMeasurements.Name)]
 public sealed class MixerAllocationTests : IDisposable
 {
     private readonly TempFolder _folder = new();

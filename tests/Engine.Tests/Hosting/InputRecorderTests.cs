@@ -30,8 +30,8 @@ public sealed class InputRecorderTests
         9 key Escape tap
         10 wheel -1.5
         10 gamepad stick left 0.3333333 -1
-        10 gamepad A down
-        11 gamepad A up
+        10 gamepad South down
+        11 gamepad South up
         11 gamepad Start tap
         12 gamepad stick left 0 0
         12 window size 1280 720

@@ -16,19 +16,19 @@ public sealed class InputSnapshotTests
     {
         _input.SetPointer(Vector2.Zero, heldBefore);
         _input.SetKey(Key.Space, heldBefore);
-        _input.SetButton(GamepadButton.A, heldBefore);
+        _input.SetButton(GamepadButton.South, heldBefore);
         _input.BeginFrame();
 
         foreach (bool state in reported)
         {
             _input.SetPointer(Vector2.One, state);
             _input.SetKey(Key.Space, state);
-            _input.SetButton(GamepadButton.A, state);
+            _input.SetButton(GamepadButton.South, state);
         }
 
         Assert.Equal((pressed, released, held), (_input.PrimaryButtonPressed, _input.PrimaryButtonReleased, _input.PrimaryButtonHeld));
         Assert.Equal((pressed, released, held), (_input.IsKeyPressed(Key.Space), _input.IsKeyReleased(Key.Space), _input.IsKeyHeld(Key.Space)));
-        Assert.Equal((pressed, released, held), (_input.IsButtonPressed(GamepadButton.A), _input.IsButtonReleased(GamepadButton.A), _input.IsButtonHeld(GamepadButton.A)));
+        Assert.Equal((pressed, released, held), (_input.IsButtonPressed(GamepadButton.South), _input.IsButtonReleased(GamepadButton.South), _input.IsButtonHeld(GamepadButton.South)));
     }
 
     [Fact]

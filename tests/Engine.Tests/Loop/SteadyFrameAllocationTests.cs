@@ -9,6 +9,7 @@ namespace Engine.Tests.Loop;
 
 /// <summary>Once a battle is under way its frames must not feed the garbage collector: running tweens,
 /// animators, particles and trails allocate nothing per frame.</summary>
+[Collection(AllocationMeasurements.Name)]
 public class SteadyFrameAllocationTests
 {
     private readonly TestWorld _world = new(seed: 7);

@@ -5,6 +5,7 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Scheduling;
 
+[Collection(AllocationMeasurements.Name)]
 public class SchedulerTests
 {
     private sealed class Host : Behaviour

@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine.Input;
 using Engine.Mathematics;
 using Engine.Scenes;
+using Engine.Tests.Support;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
 
 /// <summary>A settled interface must cost the garbage collector nothing per frame, drags included: the
 /// battle's joystick is dragged every frame for minutes.</summary>
+[Collection(AllocationMeasurements.Name)]
 public class InterfaceAllocationTests
 {
     private static readonly Sprite Panel = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, Color.White) { Radius = 24f });

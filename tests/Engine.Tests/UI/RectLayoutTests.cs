@@ -21,6 +21,21 @@ public class RectLayoutTests
         Assert.Equal(new Vector2(width, height) / expected, ui.Root.Rect.Size);
     }
 
+    [Theory]
+    [InlineData(1800, 600, 600f / 1080f)]
+    [InlineData(600, 1800, 600f / 1080f)]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(360, 640, 1f / 3f)]
+    public void A_least_short_side_shrinks_the_scale_of_long_narrow_windows_only(int width, int height, float expected)
+    {
+        var ui = new UiFixture(width, height);
+        ui.Canvas.MinShortSide = 1080f;
+        ui.Step();
+
+        Assert.Equal(expected, ui.Canvas.ScaleFactor, 4);
+        Assert.True(MathF.Min(ui.Root.Rect.Width, ui.Root.Rect.Height) >= 1080f - 0.01f);
+    }
+
     // Screen rectangles (x, y, w, h) in pixels at 1080 × 1920 (scale 1) and after a resize to 1920 × 1080 (scale 1).
     [Theory]
     [InlineData("centre point", 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0f, 0f, 200f, 100f, 440f, 910f, 200f, 100f, 860f, 490f, 200f, 100f)]

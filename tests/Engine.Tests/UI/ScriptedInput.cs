@@ -3,10 +3,16 @@ using Engine.Input;
 
 namespace Engine.Tests.UI;
 
-/// <summary>Feeds the next frame's pointer and touches; what is not set for a frame is absent in it.</summary>
+/// <summary>Feeds the next frame's pointer and touches; what is not set for a frame is absent in it. Keys and
+/// gamepad buttons stay as set; a tap goes down and up within the next frame.</summary>
 internal sealed class ScriptedInput : IInputSource
 {
     private readonly List<Touch> _touches = [];
+    private readonly Dictionary<Key, bool> _keys = [];
+    private readonly Dictionary<GamepadButton, bool> _buttons = [];
+    private readonly List<Key> _keyTaps = [];
+    private readonly List<GamepadButton> _buttonTaps = [];
+    private Vector2 _stick;
     private Vector2 _pointer;
     private bool[] _passedThrough = [];
     private bool _held;
@@ -34,8 +40,33 @@ internal sealed class ScriptedInput : IInputSource
         _scroll = delta;
     }
 
+    public void Key(Key key, bool held) => _keys[key] = held;
+
+    public void Tap(Key key) => _keyTaps.Add(key);
+
+    public void Button(GamepadButton button, bool held) => _buttons[button] = held;
+
+    public void Tap(GamepadButton button) => _buttonTaps.Add(button);
+
+    public void Stick(Vector2 value) => _stick = value;
+
     public void Poll(InputSnapshot snapshot, int frame)
     {
+        foreach (var (key, held) in _keys) snapshot.SetKey(key, held);
+        foreach (var (button, held) in _buttons) snapshot.SetButton(button, held);
+        foreach (var key in _keyTaps)
+        {
+            snapshot.SetKey(key, true);
+            snapshot.SetKey(key, false);
+        }
+        foreach (var button in _buttonTaps)
+        {
+            snapshot.SetButton(button, true);
+            snapshot.SetButton(button, false);
+        }
+        _keyTaps.Clear();
+        _buttonTaps.Clear();
+        snapshot.SetLeftStick(_stick);
         foreach (bool held in _passedThrough) snapshot.SetPointer(_pointer, held);
         _passedThrough = [];
         snapshot.SetPointer(_pointer, _held);

@@ -136,6 +136,19 @@ public class SpriteRasterizerTests
     }
 
     [Fact]
+    public void A_frame_is_the_band_inside_a_boxs_edge_outlined_on_both_sides()
+    {
+        var shape = SpriteShape.Figure(Frame(0f, 0f, 1f, 1f, 0.2f, 0.15f));
+        var pixels = SpriteRasterizer.Rasterize(new SpriteRecipe(shape, 64, 64, Fill) { Outline = Color.Black, OutlineWidth = 4f });
+
+        // 56 pixels of unit square from 4 in: the band to 12.4, its outline to 16.4, then clear.
+        Assert.Equal((51, 153, 255, 255), Pixel(pixels, 64, 7, 32));
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 1, 32));
+        Assert.Equal((0, 0, 0, 255), Pixel(pixels, 64, 14, 32));
+        Assert.Equal(0, Pixel(pixels, 64, 32, 32).A);
+    }
+
+    [Fact]
     public void A_turned_figure_turns_about_the_middle_of_its_square()
     {
         var bar = SpriteShape.Figure(Box(0f, 0.4f, 1f, 0.6f));

@@ -36,6 +36,22 @@ public sealed class WindowInterfaceTests(InterfaceScreenshot shot) : IClassFixtu
     }
 
     [WindowFact]
+    public void The_focused_button_wears_the_focus_ring_just_outside_its_edge()
+    {
+        var button = Fixture.Button.WorldRect;
+        var focus = EventSystem.Of(Fixture.Scene).Focus;
+        // The middle of the ring's frame, in pixels: padding and frame are in the button's units.
+        float ring = (focus.HighlightPadding - 3f) * button.Width / Fixture.Button.Rect.Width;
+
+        // The ring breathes, so its colour is compared as a hue: strong green and blue, little red.
+        foreach (var at in new[] { new Vector2(button.X - ring, button.Center.Y), new Vector2(button.Center.X, button.YMax + ring) })
+        {
+            var pixel = shot.At(at);
+            Assert.True(pixel.G > 0.5f && pixel.B > 0.5f && pixel.R < 0.35f, $"no focus ring at {at}: {pixel}");
+        }
+    }
+
+    [WindowFact]
     public void The_label_shows_its_coloured_word_and_its_inline_icon()
     {
         var label = Fixture.RichLabel.RectTransform.WorldRect;

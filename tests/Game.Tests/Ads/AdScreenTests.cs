@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Ads;
 using Game.Ads.Networks;
+using Game.Tests.Support;
 
 namespace Game.Tests.Ads;
 
@@ -60,6 +62,29 @@ public class AdScreenTests
         Assert.Null(Screen(stage));
         stage.Click(Middle);
         Assert.Equal(2, gameClicks());
+    }
+
+    [Fact]
+    public void The_focus_reaches_the_close_button_once_it_shows_and_back_closes_the_advertisement()
+    {
+        using var stage = Window();
+        var keys = new KeyPresses();
+        stage.Loop.Input = keys;
+        stage.Router.PlayRewardAd(null, null);
+        stage.Step();
+        var screen = Screen(stage)!;
+        var focus = EventSystem.Of(stage.Scene).Focus;
+
+        keys.Tap(Key.Escape);
+        stage.Step(2);
+        Assert.NotNull(Screen(stage));
+        Assert.NotSame(screen.CloseButton, focus.Focused);
+
+        stage.Run(2.1f);
+        Assert.Same(screen.CloseButton, focus.Focused);
+        keys.Tap(GamepadButton.East);
+        stage.Step(2);
+        Assert.Null(Screen(stage));
     }
 
     [Fact]

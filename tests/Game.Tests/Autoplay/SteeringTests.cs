@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Tests.Support;
 using Game.Autoplay;
 
 namespace Game.Tests.Autoplay;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class SteeringTests
 {
     private static readonly (Vector2, Vector2)[] NoShots = [];

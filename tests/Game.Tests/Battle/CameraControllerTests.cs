@@ -114,4 +114,18 @@ public sealed class CameraControllerTests
         Assert.Equal(1, _world.Scene.Tweens.ActiveCount);
         _ = _world.Scene.Tweens.KillById(_rig);
     }
+
+    [Fact]
+    public void With_screen_shake_turned_off_the_camera_holds_still()
+    {
+        _rig.Options = new GameOptions(new Engine.Storage.MemoryPreferenceStore()) { ScreenShake = false };
+
+        _rig.Shake();
+
+        Assert.Equal(0, _world.Scene.Tweens.ActiveCount);
+        _rig.Options.ScreenShake = true;
+        _rig.Shake();
+        Assert.Equal(1, _world.Scene.Tweens.ActiveCount);
+        _ = _world.Scene.Tweens.KillById(_rig);
+    }
 }

@@ -1,8 +1,10 @@
 using Core;
+using Engine.Tests.Support;
 using Game.Core;
 
 namespace Game.Tests.Core;
 
+[Collection(AllocationMeasurements.Name)]
 public class DispatchAllocationTests
 {
     private sealed class Quiet : IObserver

@@ -27,7 +27,7 @@ public sealed class WindowRecordingTests : IDisposable
             && !line.Contains("Autoplay", StringComparison.Ordinal)
             && !line.Contains(" window, seed ", StringComparison.Ordinal) && !line.Contains(" headless, seed ", StringComparison.Ordinal);
         Assert.Equal(played.Log.Where(Shared), replayed.Log.Where(Shared));
-        Assert.Equal(played.Prefs.Where(p => !p.Contains(" Window.", StringComparison.Ordinal)), replayed.Prefs);
+        Assert.Equal(played.Prefs.Where(p => !p.Contains(" window.", StringComparison.Ordinal)), replayed.Prefs);
         Assert.Contains(" time ", File.ReadAllText(recording));
     }
 }

@@ -27,7 +27,10 @@ internal sealed class WindowRuns : IDisposable
         return (image.Width, image.Height);
     }
 
-    /// <summary>An int the last run saved.</summary>
-    public int SavedInt(string key) =>
-        JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(DataDir, "prefs.json"))).RootElement.GetProperty("ints").GetProperty(key).GetInt32();
+    /// <summary>A value the last run saved: an int or a text.</summary>
+    public string Saved(string key)
+    {
+        var prefs = JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(DataDir, "prefs.json"))).RootElement;
+        return prefs.GetProperty("ints").TryGetProperty(key, out var number) ? number.ToString() : prefs.GetProperty("strings").GetProperty(key).GetString()!;
+    }
 }

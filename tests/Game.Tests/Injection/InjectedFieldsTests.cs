@@ -13,7 +13,7 @@ public sealed class InjectedFieldsTests
     {
         { typeof(GameTrackingTransparencyState), ["_iOSAuthorizationTrackingManager: iOSAuthorizationTrackingManager", "_gameStateManager: GameStateManager", "_hudManager: HudManager", "_context: Context"] },
         { typeof(EnemyDamageState), ["_timer: Timer", "_config: GameConfig"] },
-        { typeof(GamePlayHudMediator), ["_hudManager: HudManager", "_levelManager: LevelManager"] },
+        { typeof(GamePlayHudMediator), ["_hudManager: HudManager", "_levelManager: LevelManager", "_options: GameOptions"] },
     };
 
     [Theory]

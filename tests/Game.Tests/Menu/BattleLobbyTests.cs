@@ -28,6 +28,24 @@ public sealed class BattleLobbyTests
     }
 
     [Fact]
+    public void Start_shows_as_unavailable_while_the_energy_is_short_and_as_soon_as_it_is_not_again()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var model = world.Menu.Model;
+        var face = world.View<BattleHudView>().StartButton.TargetGraphic!;
+
+        model.Energy = 4;
+        model.SetChanged();
+        Assert.Equal(Palette.Unavailable, face.Color);
+        Assert.Equal(Palette.UnavailableText, world.View<BattleHudView>().StartPriceText.Color);
+
+        model.Energy = 5;
+        model.SetChanged();
+        Assert.Equal(Palette.Gold, face.Color);
+    }
+
+    [Fact]
     public void The_spent_energy_is_saved_before_the_battle_state_begins()
     {
         using var world = new MenuWorld();

@@ -119,10 +119,14 @@ internal sealed class MenuWorld : IDisposable
         return condition();
     }
 
-    /// <summary>A tap at the button's centre, through the event system: only what is on top there gets it.</summary>
-    public void Tap(Button button)
+    /// <summary>A tap at the button's centre, through the event system: only what is on top there gets it. A
+    /// button in a scroll view is scrolled into view first, as a player would.</summary>
+    public void Tap(Selectable button)
     {
         // A screen opened this frame is laid out at the next layout pass: aim at where it will be.
+        CanvasSystem.Of(Scene).UpdateLayout();
+        for (var t = button.Transform.Parent; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } scroll) scroll.ScrollIntoView((RectTransform)button.Transform);
         CanvasSystem.Of(Scene).UpdateLayout();
         var center = ((RectTransform)button.Transform).WorldCenter;
         EventSystem.Of(Scene).InputModule.ClickAt(center);

@@ -1,4 +1,6 @@
+using Engine.App;
 using Engine.Audio;
+using Engine.Input;
 using Game.Ads;
 using Game.Audio;
 using Game.Domain;
@@ -168,5 +170,101 @@ public sealed class SettingsTests
         Assert.False(cheats.GameObject.ActiveSelf);
         Assert.Null(cheats.Model);
         Assert.True(world.View<SettingsHudView>().GameObject.ActiveSelf);
+    }
+
+    public static TheoryData<string, string, bool> Switches() => new()
+    {
+        { nameof(SettingsHudView.PauseOnFocusLoss), GameOptions.PauseOnFocusLossKey, true },
+        { nameof(SettingsHudView.ScreenShake), GameOptions.ScreenShakeKey, true },
+        { nameof(SettingsHudView.DamageNumbers), GameOptions.DamageNumbersKey, true },
+        { nameof(SettingsHudView.Fullscreen), GameOptions.FullscreenKey, false },
+    };
+
+    private static SettingsSwitch Switch(SettingsHudView view, string name) =>
+        (SettingsSwitch)typeof(SettingsHudView).GetProperty(name)!.GetValue(view)!;
+
+    [Theory]
+    [MemberData(nameof(Switches))]
+    public void A_switch_shows_its_setting_and_a_press_flips_and_saves_it(string name, string key, bool byDefault)
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var toggle = Switch(OpenSettings(world), name);
+        Assert.Equal(byDefault, toggle.IsOn);
+        Assert.Equal(byDefault ? "ON" : "OFF", toggle.StateText.Text);
+
+        world.Tap(toggle.Toggle);
+
+        Assert.Equal(!byDefault, toggle.IsOn);
+        Assert.Equal(!byDefault ? "ON" : "OFF", toggle.StateText.Text);
+        Assert.Equal(!byDefault ? 1 : 0, world.Prefs.GetInt(key, -1));
+        world.Huds.ShowSingle<SettingsHudMediator>();
+        Assert.Equal(!byDefault, Switch(world.View<SettingsHudView>(), name).IsOn);
+    }
+
+    [Fact]
+    public void Fullscreen_and_the_window_sizes_are_asked_of_the_window_and_remembered()
+    {
+        using var world = new MenuWorld(width: 720, height: 1280);
+        world.Open();
+        var settings = OpenSettings(world);
+        var application = world.Services.Application;
+
+        world.Tap(settings.Fullscreen.Toggle);
+        Assert.Equal(new WindowChange(Fullscreen: true), application.PendingWindowChange);
+        application.ClearWindowChange();
+
+        Assert.Equal("720 × 1280", settings.WindowSizeText.Text);
+        world.Tap(settings.WindowSizeButton);
+        Assert.Equal(new WindowChange(false, 1280, 720), application.PendingWindowChange);
+        Assert.Equal("1280 × 720", settings.WindowSizeText.Text);
+        Assert.False(settings.Fullscreen.IsOn);
+        Assert.Equal("1280x720", world.Prefs.GetString(GameOptions.WindowSizeKey));
+        Assert.Equal(0, world.Prefs.GetInt(GameOptions.FullscreenKey));
+    }
+
+    [Fact]
+    public void A_key_row_waits_for_the_next_key_binds_it_and_escape_gives_up()
+    {
+        using var world = new MenuWorld();
+        var keys = new KeyPresses();
+        world.Loop.Input = keys;
+        world.Open();
+        var settings = OpenSettings(world);
+        var moveUp = settings.KeyRows.Single(r => r.Action == PlayerAction.MoveUp);
+        var focus = Engine.UI.EventSystem.Of(world.Scene).Focus;
+        var options = world.Context.Get<GameOptions>();
+
+        world.Tap(moveUp.Button);
+        Assert.Equal(KeyBindingRow.Waiting, moveUp.KeysText.Text);
+        Assert.False(focus.Enabled);
+        keys.Tap(Key.F11);
+        world.Step(2);
+        Assert.Equal(KeyBindingRow.Waiting, moveUp.KeysText.Text);
+        keys.Tap(Key.Up);
+        world.Step(2);
+        Assert.Equal("UP", moveUp.KeysText.Text);
+        Assert.True(focus.Enabled);
+        Assert.Equal([Key.Up], options.Keys.KeysOf(PlayerAction.MoveUp));
+
+        world.Tap(moveUp.Button);
+        keys.Tap(Key.Escape);
+        world.Step(2);
+        Assert.Equal("UP", moveUp.KeysText.Text);
+        Assert.True(settings.GameObject.ActiveSelf);
+
+        world.Tap(settings.ResetKeysButton);
+        Assert.Equal("W / UP", moveUp.KeysText.Text);
+    }
+
+    [Fact]
+    public void Restore_purchases_shows_as_not_available_here()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        var settings = OpenSettings(world);
+
+        Assert.False(settings.RestorePurchasesButton.IsInteractable());
+        Assert.Contains(settings.RestorePurchasesButton.GameObject.GetComponentsInChildren<Engine.UI.Label>(), l => l.Text.Contains("Not available", StringComparison.Ordinal));
     }
 }

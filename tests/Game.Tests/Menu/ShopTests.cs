@@ -52,6 +52,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_exchange_the_balance_does_not_cover_shows_as_unavailable_until_it_does()
+    {
+        using var world = Shop();
+        var tile = Exchange(world, new ResourceInfo(ResourceItemType.GemsPink, 50), new ResourceInfo(ResourceItemType.Cash, 7));
+        var model = world.Menu.Model;
+        var face = tile.Button!.TargetGraphic!;
+
+        model.Gems = 49;
+        model.SetChanged();
+        Assert.Equal(Palette.Unavailable, face.Color);
+        Assert.Equal(Palette.UnavailableText, tile.PriceText!.Color);
+
+        model.Gems = 50;
+        model.SetChanged();
+        Assert.Equal(Palette.Gold, face.Color);
+        Assert.Equal(Palette.GoldText, tile.PriceText.Color);
+    }
+
+    [Fact]
     public void A_gem_exchange_pays_in_pink_gems()
     {
         using var world = Shop();

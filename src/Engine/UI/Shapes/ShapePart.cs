@@ -22,6 +22,12 @@ public abstract record ShapePart(ShapeInk Ink)
     /// with corners of <paramref name="radius"/>, in the body ink.</summary>
     public static BoxPart Box(float x0, float y0, float x1, float y1, float radius = 0f) => new(new Vector2(x0, y0), new Vector2(x1, y1), radius, ShapeInk.Body);
 
+    /// <summary>The band <paramref name="width"/> wide inside the edge of a box from (<paramref name="x0"/>,
+    /// <paramref name="y0"/>) to (<paramref name="x1"/>, <paramref name="y1"/>) with corners of <paramref name="radius"/>,
+    /// in the body ink.</summary>
+    public static FramePart Frame(float x0, float y0, float x1, float y1, float radius, float width) =>
+        new(new Vector2(x0, y0), new Vector2(x1, y1), radius, width, ShapeInk.Body);
+
     /// <summary>A straight line <paramref name="width"/> wide with round ends, in the body ink.</summary>
     public static StrokePart Stroke(float x0, float y0, float x1, float y1, float width) => new(new Vector2(x0, y0), new Vector2(x1, y1), width, ShapeInk.Body);
 

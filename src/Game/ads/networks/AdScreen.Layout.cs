@@ -13,6 +13,14 @@ public sealed partial class AdScreen
     private static readonly Vector2 CreativeSize = new(900f, 1180f);
     private const float HeaderRoom = 200f, FooterRoom = 290f;
 
+    /// <summary>The card's smaller text.</summary>
+    private const float CardText = 52f;
+
+    private const float FooterBottom = 80f, FooterHeight = 190f, FooterInset = 90f;
+
+    /// <summary>Stacked, a card shrunk below this share of its size sits beside the footer instead.</summary>
+    private const float SideBySideBelow = 0.8f;
+
     public static readonly Template Template = Template.With<RectTransform>(ObjectName, Build);
 
     /// <summary>The advertised product's own colours and picture, not the game's.</summary>
@@ -48,11 +56,15 @@ public sealed partial class AdScreen
         cross.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
         InterfaceParts.Image(cross, Palette.Text, InterfaceSprites.Cross, raycastTarget: false);
         screen._close = close.GameObject.AddComponent<Button>();
+        // Back and the focus reach the close button once the break lets it show.
+        var focus = canvas.GameObject.AddComponent<FocusScope>();
+        focus.First = focus.Cancel = screen._close;
 
         screen._canvas = canvas;
         screen._creative = BuildCreative(scene, canvas, screen);
 
-        var footer = InterfaceParts.BottomStrip(scene, "Footer", canvas, 190f, 80f, 90f);
+        var footer = InterfaceParts.BottomStrip(scene, "Footer", canvas, FooterHeight, FooterBottom, FooterInset);
+        screen._footer = footer;
         screen._hint = InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Hint", footer, 80f), "", InterfaceSizes.Body, Palette.Text);
         var track = InterfaceParts.BottomStrip(scene, "Progress", footer, 36f, 30f);
         InterfaceParts.Image(track, Palette.SlateLight, InterfaceSprites.Bar, raycastTarget: false);
@@ -69,7 +81,8 @@ public sealed partial class AdScreen
         InterfaceParts.Image(InterfaceParts.Placed(scene, "Icon", card, Anchor.Top, new Vector2(0f, -150f), new Vector2(440f, 440f), Anchor.Top),
             Color.White, CreativeGem, raycastTarget: false);
         InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Headline", card, 120f, 640f, 40f), "Crystal Quest", InterfaceSizes.Title, Palette.Text, bold: true);
-        InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Tagline", card, 70f, 770f, 40f), "Match gems. Beat bosses. Play free!", InterfaceSizes.Body, Palette.MutedText);
+        // Large enough to read when a wide window shrinks the card.
+        InterfaceParts.Label(InterfaceParts.TopStrip(scene, "Tagline", card, 70f, 770f, 30f), "Match gems, beat bosses!", CardText, Palette.MutedText);
 
         var stars = InterfaceParts.TopStrip(scene, "Rating", card, 64f, 860f, 250f);
         for (int i = 0; i < 5; i++)
@@ -80,16 +93,40 @@ public sealed partial class AdScreen
         }
 
         var action = InterfaceParts.Placed(scene, "LearnMore", card, Anchor.Bottom, new Vector2(0f, 60f), new Vector2(560f, 130f), Anchor.Bottom);
-        (screen._learnMore, _) = InterfaceParts.Button(action, Palette.Gold, "Learn more", captionColor: Palette.DeepSlate);
+        (screen._learnMore, _) = InterfaceParts.Button(action, Palette.Gold, "Learn more", CardText, Palette.DeepSlate);
         return card;
     }
 
-    /// <summary>Shrinks the creative to the room between header and footer (a landscape or very wide window).</summary>
+    /// <summary>Fits the creative between header and footer; where that leaves it too small (a wide window),
+    /// the card takes the left half under the header and the footer moves beside it, on the right.</summary>
     private void FitCreative()
     {
-        if (_canvas == null || _creative == null) return;
-        var room = _canvas.Rect.Size - new Vector2(2f * InterfaceSizes.SafeMargin, HeaderRoom + FooterRoom);
-        float scale = Math.Clamp(MathF.Min(room.X / CreativeSize.X, room.Y / CreativeSize.Y), 0.1f, 1f);
+        if (_canvas == null || _creative == null || _footer == null) return;
+        var size = _canvas.Rect.Size;
+        var stacked = size - new Vector2(2f * InterfaceSizes.SafeMargin, HeaderRoom + FooterRoom);
+        float scale = MathF.Min(stacked.X / CreativeSize.X, stacked.Y / CreativeSize.Y);
+        bool beside = scale < SideBySideBelow;
+        if (beside)
+        {
+            var half = new Vector2(size.X / 2f - 2f * InterfaceSizes.SafeMargin, size.Y - HeaderRoom - InterfaceSizes.SafeMargin);
+            scale = MathF.Min(half.X / CreativeSize.X, half.Y / CreativeSize.Y);
+        }
+        scale = Math.Clamp(scale, 0.1f, 1f);
         _creative.LocalScale = new Vector3(scale, scale, 1f);
+        var centre = new Vector2(0.5f);
+        _creative.SetAnchors(beside ? new Vector2(0.25f, 0.5f) : centre, beside ? new Vector2(0.25f, 0.5f) : centre);
+        _creative.AnchoredPosition = beside ? new Vector2(0f, -HeaderRoom / 2f + InterfaceSizes.SafeMargin / 2f) : new Vector2(0f, (FooterRoom - HeaderRoom) / 2f);
+        if (beside)
+        {
+            _footer.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(1f, 0.5f));
+            _footer.Pivot = centre;
+            _footer.SetSizeAndPosition(new Vector2(-2f * FooterInset, FooterHeight), Vector2.Zero);
+        }
+        else
+        {
+            _footer.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
+            _footer.Pivot = new Vector2(0.5f, 0f);
+            _footer.SetSizeAndPosition(new Vector2(-2f * FooterInset, FooterHeight), new Vector2(0f, FooterBottom));
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class AdScreen : Behaviour
     private AdBreak? _break;
     private RectTransform? _canvas;
     private RectTransform? _creative;
+    private RectTransform? _footer;
     private Label? _title;
     private Label? _countdown;
     private GameObject? _countdownRoot;

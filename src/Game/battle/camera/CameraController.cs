@@ -30,9 +30,12 @@ public sealed partial class CameraController : Behaviour
 
     public void SetEnable(bool value) => Enabled = value;
 
+    /// <summary>The player's settings; with screen shake off the camera holds still.</summary>
+    public GameOptions? Options { get; set; }
+
     public void Shake()
     {
-        if (_isShaking) return;
+        if (_isShaking || Options is { ScreenShake: false }) return;
 
         _isShaking = true;
         _camera.Transform.ShakePosition(_shakeDuration, _shakeStrength, _shakeVibrato, 90f, fadeOut: true)

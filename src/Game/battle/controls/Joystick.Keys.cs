@@ -12,14 +12,17 @@ public sealed partial class Joystick
 
     private bool _isKeySteering;
 
+    /// <summary>The steering keys; without bindings, WASD and the arrows.</summary>
+    public KeyBindings? Bindings { get; set; }
+
     /// <summary>
-    /// Keys (WASD, arrows) and a gamepad's left stick steer like a drag: while one is held the joystick is
+    /// The steering keys (WASD and the arrows unless rebound) and a gamepad's left stick steer like a drag: while one is held the joystick is
     /// held in that direction, and the start of a hold counts as a press on the joystick. A finger that
     /// holds the joystick wins over them.
     /// </summary>
     protected override void Update()
     {
-        var direction = ReadDirection(Scene.Input);
+        var direction = ReadDirection(Scene.Input, Bindings);
         if (direction == Vector2.Zero)
         {
             if (!_isKeySteering) return;
@@ -40,11 +43,15 @@ public sealed partial class Joystick
         Vertical = direction.Y;
     }
 
-    private static Vector2 ReadDirection(InputSnapshot input)
+    private static Vector2 ReadDirection(InputSnapshot input, KeyBindings? bindings)
     {
-        var keys = new Vector2(
-            Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left),
-            Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down));
+        var keys = bindings == null
+            ? new Vector2(
+                Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left),
+                Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down))
+            : new Vector2(
+                Axis(input, bindings, PlayerAction.MoveRight) - Axis(input, bindings, PlayerAction.MoveLeft),
+                Axis(input, bindings, PlayerAction.MoveUp) - Axis(input, bindings, PlayerAction.MoveDown));
         if (keys != Vector2.Zero) return Mathx.NormalizedOrZero(keys);
 
         var stick = input.LeftStick;
@@ -53,4 +60,6 @@ public sealed partial class Joystick
     }
 
     private static float Axis(InputSnapshot input, Key key, Key alternative) => input.IsKeyHeld(key) || input.IsKeyHeld(alternative) ? 1f : 0f;
+
+    private static float Axis(InputSnapshot input, KeyBindings bindings, PlayerAction action) => bindings.IsHeld(input, action) ? 1f : 0f;
 }

@@ -10,11 +10,13 @@ using Utilities;
 
 namespace Game.Modules;
 
-/// <summary>Shows short floating texts (damage dealt) at the screen point of a battle position.</summary>
+/// <summary>Shows short floating texts (damage dealt) at the screen point of a battle position, unless the
+/// player turned damage numbers off.</summary>
 public sealed class UINotificationModule(UINotificationModuleView view) : Module<UINotificationModuleView>(view)
 {
     [Inject] private GameManager _gameManager = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private GameOptions _options = null!;
     [Inject] private GameConfig _config = null!;
     private readonly Dictionary<UINotificationColorType, Color> _colorMap = [];
 
@@ -41,6 +43,7 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
 
     public void OnSpawnNotificationPopUp(string info, Vector3 position, UINotificationColorType colorType)
     {
+        if (!_options.DamageNumbers) return;
         if (!_colorMap.TryGetValue(colorType, out var color))
         {
             Log.Warning($"No notice colour exists for {colorType}; nothing is shown");

@@ -33,13 +33,6 @@ internal sealed partial class GameDataValidator
             AtLeast(look.TrailWidth, 0f, site, $"{field}.TrailWidth");
         }
 
-        for (int i = 0; i < c.WindowSizePresets.Count; i++)
-        {
-            var field = $"{nameof(c.WindowSizePresets)}[{i}]";
-            AtLeast(c.WindowSizePresets[i].Width, 1, site, $"{field}.Width");
-            AtLeast(c.WindowSizePresets[i].Height, 1, site, $"{field}.Height");
-        }
-
         ValidateMenu(site);
         ValidateShopTiles(site);
     }

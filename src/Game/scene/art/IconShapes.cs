@@ -9,7 +9,7 @@ namespace Game;
 /// The figures of the game's icons, drawn in a unit square from the engine's parts. The body takes the
 /// recipe's fill and outline; details take its accent or the fixed highlight.
 /// </summary>
-public static class IconShapes
+public static partial class IconShapes
 {
     /// <summary>A soft white shine over a figure.</summary>
     private static readonly ShapeInk Highlight = ShapeInk.Of(new Color(1f, 1f, 1f, 0.35f));

@@ -43,7 +43,17 @@ public static class InterfaceSprites
 
     public static readonly Sprite Lock = Icon(IconShapes.Lock, Color.FromBytes(0xB0, 0xB8, 0xC8));
     public static readonly Sprite Plus = Icon(IconShapes.Plus, Color.White);
-    public static readonly Sprite Cog = new(new SpriteRecipe(SpriteShape.Ring, 128, 128, Color.White) { Thickness = 26f, Outline = Palette.Outline, OutlineWidth = 5f });
+    /// <summary>The settings button's cog; its hole shows the button's slate.</summary>
+    public static readonly Sprite Cog = new(new SpriteRecipe(IconShapes.Cog(Palette.SlateLight), 128, 128, Color.White) { Outline = Palette.Outline, OutlineWidth = 5f });
+
+    /// <summary>The ring drawn around the control the keys and the gamepad have reached: white with a dark
+    /// edge, so it shows on gold buttons and dark panels alike.</summary>
+    public static readonly Sprite FocusRing = new(new SpriteRecipe(
+        SpriteShape.Figure(Engine.UI.Shapes.ShapePart.Frame(0f, 0f, 1f, 1f, 0.34f, 0.08f)), 96, 96, Color.White)
+    {
+        Outline = Palette.DeepSlate,
+        OutlineWidth = 3f,
+    }, Edges.All(36f));
     public static readonly Sprite Heart = Icon(IconShapes.Heart, Palette.Red);
     public static readonly Sprite Sword = Icon(IconShapes.Sword, Color.FromBytes(0xE0, 0xE6, 0xF0));
     public static readonly Sprite Check = Icon(IconShapes.Check, Palette.GemGreen);

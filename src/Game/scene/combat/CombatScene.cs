@@ -18,8 +18,10 @@ namespace Game;
 public static class CombatScene
 {
     private const int BulletsPerLook = 24;
-    private const float BarWidth = 150f;
-    private const float HealthBarHeight = 22f;
+    private const float BarWidth = 200f;
+
+    /// <summary>Tall enough for its number at the smallest readable size.</summary>
+    private const float HealthBarHeight = InterfaceSizes.MinText + 6f;
     private const float ReloadBarHeight = 9f;
 
     public sealed record Parts(Joystick Joystick, PlayerView PlayerView, WeaponView WeaponView, RectTransform BarsHolder);
@@ -76,7 +78,7 @@ public static class CombatScene
         health.RaycastTarget = false;
         var text = InterfaceParts.Rect(scene, "HealthText", healthTrack);
         text.Stretch();
-        var healthText = InterfaceParts.Label(text, "", 18f, Palette.Text, bold: true);
+        var healthText = InterfaceParts.Label(text, "", InterfaceSizes.MinText, Palette.Text, bold: true);
 
         var reloadTrack = InterfaceParts.Placed(scene, "ReloadTrack", bars, new Vector2(0.5f, 1f),
             new Vector2(0f, -HealthBarHeight - 4f - ReloadBarHeight / 2f), new Vector2(BarWidth * 0.8f, ReloadBarHeight));

@@ -13,13 +13,13 @@ public sealed partial class DefeatHudView
     /// the new-record label, the time survived and the best time between the level and the kills.</summary>
     public static DefeatHudView Build(Scene scene, Transform canvas)
     {
-        var panel = Build(scene, canvas, "DefeatHud", "DEFEAT", DefeatRed, 1000f, -470f, -540f, out DefeatHudView view);
+        var panel = Build(scene, canvas, "DefeatHud", "DEFEAT", DefeatRed, 1000f, -495f, -545f, out DefeatHudView view);
 
-        var record = InterfaceParts.Label(scene, "NewRecord", panel, Anchor.Top, new Vector2(0f, -240f), new Vector2(900f, 56f), "NEW RECORD!",
+        var record = InterfaceParts.Label(scene, "NewRecord", panel, Anchor.Top, new Vector2(0f, -250f), new Vector2(900f, 56f), "NEW RECORD!",
             InterfaceSizes.Body, Palette.Gold, bold: true);
-        var elapsed = InterfaceParts.Label(scene, "Elapsed", panel, Anchor.Top, new Vector2(0f, -320f), new Vector2(900f, 90f), "",
+        var elapsed = InterfaceParts.Label(scene, "Elapsed", panel, Anchor.Top, new Vector2(0f, -342f), new Vector2(900f, 116f), "",
             InterfaceSizes.Title, Palette.Text, bold: true);
-        var best = InterfaceParts.Label(scene, "BestTime", panel, Anchor.Top, new Vector2(0f, -400f), new Vector2(900f, 56f), "",
+        var best = InterfaceParts.Label(scene, "BestTime", panel, Anchor.Top, new Vector2(0f, -432f), new Vector2(900f, 56f), "",
             InterfaceSizes.Body, Palette.Text);
 
         view._newRecordTextText = record.GameObject;

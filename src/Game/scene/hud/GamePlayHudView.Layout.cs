@@ -40,6 +40,8 @@ public sealed partial class GamePlayHudView
             InterfaceSizes.Header, Palette.Text, bold: true);
 
         var pause = InterfaceParts.Button(scene, "PauseButton", row, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(100f, 100f), Palette.DarkButton);
+        // The pause and back keys pause; the focus has no business in a running battle.
+        pause.Navigable = false;
         InterfaceParts.Icon(scene, "BarLeft", pause.Transform, Anchor.Center, new Vector2(-13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
         InterfaceParts.Icon(scene, "BarRight", pause.Transform, Anchor.Center, new Vector2(13f, 5f), new Vector2(16f, 46f), PauseBar).PreserveAspect = false;
 
@@ -57,7 +59,7 @@ public sealed partial class GamePlayHudView
         view._progressHolder = progress.GameObject;
         view._progressImage = progressImage;
         view._levelText = levelText;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         view._focusLoss = root.GameObject.AddComponent<FocusLoss>();
         root.GameObject.SetActive(false);
         return view;

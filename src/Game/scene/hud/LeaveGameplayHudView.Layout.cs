@@ -21,10 +21,12 @@ public sealed partial class LeaveGameplayHudView
         var leave = InterfaceParts.Button(scene, "LeaveButton", panel, Anchor.Bottom, new Vector2(-205f, 110f), new Vector2(370f, 130f), Palette.DarkButton, "LEAVE", captionColor: Palette.Text);
         var resume = InterfaceParts.Button(scene, "ContinueButton", panel, Anchor.Bottom, new Vector2(205f, 110f), new Vector2(370f, 130f), Palette.Gold, "CONTINUE", captionColor: Palette.DeepSlate);
 
+        InterfaceParts.Focus(root, resume, resume);
+
         var view = root.GameObject.AddComponent<LeaveGameplayHudView>();
         view._leaveButton = leave;
         view._continueButton = resume;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }

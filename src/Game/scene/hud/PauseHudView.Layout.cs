@@ -9,8 +9,9 @@ public sealed partial class PauseHudView
     private const int SlotCount = GameConstants.SkillsMax;
     private const float SlotStep = 156f;
 
-    /// <summary>The pause screen as authored, inactive: a dim cover and a panel with the battle's hearts,
-    /// kills and cash, a row of weapon slots and a row of ability slots, and the home and continue buttons.</summary>
+    /// <summary>The pause screen as authored, inactive: a dim cover and a panel with the battle's hearts found,
+    /// kills and cash, each under a caption naming what it counts, a row of weapon slots and a row of ability
+    /// slots, and the home and continue buttons.</summary>
     public static PauseHudView Build(Scene scene, Transform canvas)
     {
         var root = InterfaceParts.Fill(scene, "PauseHud", canvas);
@@ -20,20 +21,23 @@ public sealed partial class PauseHudView
         InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -80f), new Vector2(900f, 110f), "PAUSED",
             InterfaceSizes.Title, Palette.Gold, bold: true);
 
-        var stats = InterfaceParts.Placed(scene, "Stats", panel, Anchor.Top, new Vector2(0f, -200f), new Vector2(920f, 96f));
-        var hearts = Stat(scene, stats, "Hearts", -300f, InterfaceSprites.HealthHeart);
-        var kills = Stat(scene, stats, "Kills", 0f, InterfaceSprites.Skull);
-        var cash = Stat(scene, stats, "Cash", 300f, InterfaceSprites.Coin);
+        var stats = InterfaceParts.Placed(scene, "Stats", panel, Anchor.Top, new Vector2(0f, -236f), new Vector2(920f, 96f));
+        // A bare heart and a number would read as lives left; each count says what it counts.
+        var hearts = Stat(scene, stats, "Hearts", -300f, InterfaceSprites.HealthHeart, "HEARTS FOUND");
+        var kills = Stat(scene, stats, "Kills", 0f, InterfaceSprites.Skull, "KILLS");
+        var cash = Stat(scene, stats, "Cash", 300f, InterfaceSprites.Coin, "CASH");
 
-        InterfaceParts.Label(scene, "WeaponsHeader", panel, Anchor.Top, new Vector2(0f, -290f), new Vector2(920f, 60f), "WEAPONS",
+        InterfaceParts.Label(scene, "WeaponsHeader", panel, Anchor.Top, new Vector2(0f, -316f), new Vector2(920f, 52f), "WEAPONS",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
-        var weapons = Row(scene, panel, "Weapons", -420f);
-        InterfaceParts.Label(scene, "AbilitiesHeader", panel, Anchor.Top, new Vector2(0f, -540f), new Vector2(920f, 60f), "ABILITIES",
+        var weapons = Row(scene, panel, "Weapons", -440f);
+        InterfaceParts.Label(scene, "AbilitiesHeader", panel, Anchor.Top, new Vector2(0f, -560f), new Vector2(920f, 52f), "ABILITIES",
             InterfaceSizes.Caption, Palette.MutedText, bold: true);
-        var abilities = Row(scene, panel, "Abilities", -670f);
+        var abilities = Row(scene, panel, "Abilities", -686f);
 
         var home = InterfaceParts.Button(scene, "HomeButton", panel, Anchor.Bottom, new Vector2(-225f, 110f), new Vector2(400f, 130f), Palette.DarkButton, "HOME", captionColor: Palette.Text);
         var resume = InterfaceParts.Button(scene, "ContinueButton", panel, Anchor.Bottom, new Vector2(225f, 110f), new Vector2(400f, 130f), Palette.Gold, "CONTINUE", captionColor: Palette.DeepSlate);
+
+        InterfaceParts.Focus(root, resume, resume);
 
         var view = root.GameObject.AddComponent<PauseHudView>();
         view._heartsText = hearts;
@@ -43,13 +47,19 @@ public sealed partial class PauseHudView
         view._continueButton = resume;
         view._weaponSlots = weapons;
         view._abilitySlots = abilities;
-        view._escapeKey = root.GameObject.AddComponent<EscapeKey>();
+        view._keys = root.GameObject.AddComponent<ScreenKeys>();
         root.GameObject.SetActive(false);
         return view;
     }
 
-    private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon)
+    private static Label Stat(Scene scene, Transform parent, string name, float x, Sprite icon, string caption)
     {
+        var label = InterfaceParts.Label(scene, name + "Caption", parent, Anchor.Top, new Vector2(x, 26f), new Vector2(296f, 44f), caption,
+            InterfaceSizes.Caption, Palette.MutedText);
+        label.AutoSize = true;
+        label.MinFontSize = InterfaceSizes.MinText;
+        label.MaxFontSize = InterfaceSizes.Caption;
+        label.WordWrap = false;
         var box = InterfaceParts.Placed(scene, name, parent, Anchor.Center, new Vector2(x, 0f), new Vector2(280f, 96f));
         InterfaceParts.Panel(box, Palette.Well).RaycastTarget = false;
         InterfaceParts.Icon(scene, "Icon", box, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f), icon);

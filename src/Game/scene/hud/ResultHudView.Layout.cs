@@ -23,7 +23,7 @@ public abstract partial class ResultHudView
 
         InterfaceParts.Label(scene, "Title", panel, Anchor.Top, new Vector2(0f, -80f), new Vector2(900f, 120f), title,
             InterfaceSizes.Title, titleColor, bold: true);
-        var level = InterfaceParts.Label(scene, "Level", panel, Anchor.Top, new Vector2(0f, -170f), new Vector2(900f, 70f), "",
+        var level = InterfaceParts.Label(scene, "Level", panel, Anchor.Top, new Vector2(0f, -185f), new Vector2(900f, 72f), "",
             InterfaceSizes.Header, Palette.Text, bold: true);
         var kills = InterfaceParts.Label(scene, "Kills", panel, Anchor.Top, new Vector2(0f, killsY), new Vector2(900f, 64f), "",
             InterfaceSizes.Body, Palette.Text, bold: true);
@@ -39,6 +39,8 @@ public abstract partial class ResultHudView
         grid.ConstraintCount = Columns;
 
         var confirm = InterfaceParts.Button(scene, "ConfirmButton", panel, Anchor.Bottom, new Vector2(0f, 110f), new Vector2(520f, 140f), Palette.Gold, "CONFIRM", captionColor: Palette.DeepSlate);
+
+        InterfaceParts.Focus(root, confirm);
 
         view = root.GameObject.AddComponent<V>();
         view._confirmButton = confirm;

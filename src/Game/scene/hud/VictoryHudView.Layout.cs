@@ -7,7 +7,7 @@ public sealed partial class VictoryHudView
     /// <summary>The victory screen as authored, inactive: the shared result layout under a gold title.</summary>
     public static VictoryHudView Build(Scene scene, Transform canvas)
     {
-        Build(scene, canvas, "VictoryHud", "VICTORY!", Palette.Gold, 980f, -250f, -310f, out VictoryHudView view);
+        Build(scene, canvas, "VictoryHud", "VICTORY!", Palette.Gold, 980f, -255f, -310f, out VictoryHudView view);
         return view;
     }
 }

@@ -6,7 +6,8 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>The frame every dialog shares: a dimming backdrop, a centred slate panel that fits the window,
-/// a gold title and a round close button at the panel's top-right corner.</summary>
+/// a gold title and a round close button at the panel's top-right corner, which back presses. The focus
+/// goes to the close button unless the dialog names another first control.</summary>
 public static class Dialog
 {
     public static (RectTransform Root, RectTransform Panel, Button Close) Build(Scene scene, Transform parent, string name, string title, Vector2 size)
@@ -29,6 +30,10 @@ public static class Dialog
         var close = InterfaceParts.IconButton(closeRect, InterfaceSprites.Plus, Palette.SlateLight, 0.55f);
         // The plus turned an eighth of a turn is the close cross.
         closeRect.Find("Icon")!.LocalRotation = Rotation.Euler(0f, 0f, 45f);
+        InterfaceParts.Focus(root, close, close);
         return (root, panel, close);
     }
+
+    /// <summary>Names the control the dialog's focus starts on.</summary>
+    public static void FocusFirst(RectTransform root, Selectable first) => root.GameObject.GetComponent<FocusScope>()!.First = first;
 }

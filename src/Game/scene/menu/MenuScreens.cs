@@ -28,6 +28,10 @@ public static class MenuScreens
         var stats = StatsHudView.Build(scene, canvas);
         var buttons = MenuButtonsHudView.Build(scene, canvas, config.MenuHudConfigs.Count,
             (Engine.UI.RectTransform)shop.Transform, (Engine.UI.RectTransform)equipment.Transform, (Engine.UI.RectTransform)battle.Transform);
+        // Back on the shop or equipment page goes to the battle page.
+        var battleTab = buttons.Buttons[(int)MenuHudType.Battle].Button;
+        shop.GetComponent<Engine.UI.FocusScope>()!.Cancel = battleTab;
+        equipment.GetComponent<Engine.UI.FocusScope>()!.Cancel = battleTab;
         return
         [
             shop,

@@ -14,7 +14,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
     private const string _levelFormat = "{0} {1}";
 
     private Button _pauseButton = null!;
-    private EscapeKey _escapeKey = null!;
+    private ScreenKeys _keys = null!;
     private FocusLoss _focusLoss = null!;
     private Label _elapsedText = null!;
     private Label _cashText = null!;
@@ -25,7 +25,7 @@ public sealed partial class GamePlayHudView : BaseHudWithModel<LevelModel>
 
     public Button PauseButton => _pauseButton;
 
-    public EscapeKey EscapeKey => _escapeKey;
+    public ScreenKeys Keys => _keys;
 
     public FocusLoss FocusLoss => _focusLoss;
 

@@ -7,13 +7,13 @@ public sealed partial class LeaveGameplayHudView : BaseHud
 {
     private Button _leaveButton = null!;
     private Button _continueButton = null!;
-    private EscapeKey _escapeKey = null!;
+    private ScreenKeys _keys = null!;
 
     public Button LeaveButton => _leaveButton;
 
     public Button ContinueButton => _continueButton;
 
-    public EscapeKey EscapeKey => _escapeKey;
+    public ScreenKeys Keys => _keys;
 
     protected override void OnEnabled() { }
 

@@ -6,11 +6,13 @@ using Injection;
 
 namespace Game.UI.Hud;
 
-/// <summary>Pauses the battle and lists what was taken so far; home asks to leave, continue or Escape resumes.</summary>
+/// <summary>Pauses the battle and lists what was taken so far; home asks to leave; continue, back, a pause key or
+/// the gamepad's Start resumes.</summary>
 public sealed class PauseHudMediator : Mediator<PauseHudView>
 {
     [Inject] private LevelManager _levelManager = null!;
     [Inject] private HudManager _hudManager = null!;
+    [Inject] private GameOptions _options = null!;
     [Inject] private SoundManager _soundManager = null!;
 
     protected override void Show()
@@ -37,14 +39,14 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>
 
         View.HomeButton.Click += OnHomeButtonClick;
         View.ContinueButton.Click += OnContinueButtonClick;
-        View.EscapeKey.Pressed += OnEscape;
+        View.Keys.Pressed += OnKeys;
     }
 
     protected override void Hide()
     {
         View.HomeButton.Click -= OnHomeButtonClick;
         View.ContinueButton.Click -= OnContinueButtonClick;
-        View.EscapeKey.Pressed -= OnEscape;
+        View.Keys.Pressed -= OnKeys;
         foreach (var slot in View.WeaponSlots) slot.Model = null;
         foreach (var slot in View.AbilitySlots) slot.Model = null;
         _levelManager.Unpause();
@@ -53,11 +55,13 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>
 
     private void OnContinueButtonClick() => _hudManager.HideAdditional<PauseHudMediator>();
 
-    /// <summary>The leave confirmation on top answers Escape itself.</summary>
-    private void OnEscape()
+    /// <summary>Back reaches continue through the focus; a pause key resumes too. The leave confirmation on top
+    /// answers for itself.</summary>
+    private void OnKeys()
     {
-        if (_hudManager.IsShowed<LeaveGameplayHudMediator>() || !View.Scene.Input.TakeKeyPress(Key.Escape)) return;
-        OnContinueButtonClick();
+        if (_hudManager.IsShowed<LeaveGameplayHudMediator>()) return;
+        var input = View.Scene.Input;
+        if (_options.Keys.TakePress(input, PlayerAction.Pause) | input.TakeButtonPress(GamepadButton.Start)) OnContinueButtonClick();
     }
 
     private void OnHomeButtonClick()

@@ -12,7 +12,7 @@ public sealed partial class PauseHudView : BaseHudWithModel<LevelModel>
     private Label _cashText = null!;
     private Button _homeButton = null!;
     private Button _continueButton = null!;
-    private EscapeKey _escapeKey = null!;
+    private ScreenKeys _keys = null!;
     private SkillPauseSlotView[] _weaponSlots = [];
     private SkillPauseSlotView[] _abilitySlots = [];
 
@@ -26,7 +26,7 @@ public sealed partial class PauseHudView : BaseHudWithModel<LevelModel>
 
     public Button ContinueButton => _continueButton;
 
-    public EscapeKey EscapeKey => _escapeKey;
+    public ScreenKeys Keys => _keys;
 
     public IReadOnlyList<SkillPauseSlotView> WeaponSlots => _weaponSlots;
 

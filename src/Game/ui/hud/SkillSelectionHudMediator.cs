@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Ability;
 using Game.Core.UI;
@@ -9,7 +13,8 @@ namespace Game.UI.Hud;
 
 /// <summary>
 /// Opened at a skill milestone: pauses the level and offers exactly the milestone's weapons, then its
-/// abilities. A press hands the choice to the game and closes the screen, which resumes the level.
+/// abilities. A press (or the digit key of the slot's place: 1, 2, 3) hands the choice to the game and
+/// closes the screen, which resumes the level.
 /// </summary>
 public sealed class SkillSelectionHudMediator : Mediator<SkillSelectionHudView>
 {
@@ -73,10 +78,12 @@ public sealed class SkillSelectionHudMediator : Mediator<SkillSelectionHudView>
             if (k < abilities.Count) ShowIcon(View.AbilityIcons[k], abilities[k].Model.Icon);
             else View.AbilityIcons[k].GameObject.SetActive(false);
         }
+        View.Keys.Pressed += OnKeys;
     }
 
     protected override void Hide()
     {
+        View.Keys.Pressed -= OnKeys;
         foreach (var slot in _weaponSlotMap.Keys) slot.ON_CLICK -= OnWeaponSlotClick;
         foreach (var slot in _abilitySlotMap.Keys) slot.ON_CLICK -= OnAbilitySlotClick;
         _weaponSlotMap.Clear();
@@ -99,6 +106,20 @@ public sealed class SkillSelectionHudMediator : Mediator<SkillSelectionHudView>
     {
         _gameManager.FireAbilitySelected(_abilitySlotMap[slot]);
         HideHud();
+    }
+
+    /// <summary>Digit N (on the top row or the keypad) presses the N-th slot that offers something.</summary>
+    private void OnKeys()
+    {
+        var input = View.Scene.Input;
+        var slots = View.Slots;
+        for (int i = 0; i < slots.Count && i < 9; i++)
+        {
+            if (!_weaponSlotMap.ContainsKey(slots[i]) && !_abilitySlotMap.ContainsKey(slots[i])) continue;
+            if (!(input.TakeKeyPress(Key.Digit1 + i) | input.TakeKeyPress(Key.Keypad1 + i))) continue;
+            EventSystem.Of(View.Scene).Focus.Press(slots[i].Button);
+            return;
+        }
     }
 
     private static void ShowIcon(Image image, string icon)

@@ -55,8 +55,9 @@ internal sealed class CombatWorld : IDisposable
         GameView = BuildGameView();
         Context = new Context();
         Injector = new Injector(Context);
+        Options = new GameOptions(Services.Preferences);
         Sounds = new SoundManager(Scene);
-        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Sounds);
+        Context.Install(Injector, Timer, Config, GameView, new HudManager(), Sounds, Options);
         GameManager = new GameManager(Config);
         LevelManager = new LevelManager(level ?? Level(), 0, 0f);
         Context.Install(GameManager, LevelManager);
@@ -77,6 +78,7 @@ internal sealed class CombatWorld : IDisposable
     public Scene Scene { get; }
     public Timer Timer { get; }
     public GameConfig Config { get; }
+    public GameOptions Options { get; }
     public GameView GameView { get; }
     public Context Context { get; }
     public Injector Injector { get; }

@@ -93,6 +93,23 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Fact]
+    public void Rebound_steering_keys_steer_and_the_key_given_up_does_not()
+    {
+        var bindings = new KeyBindings(new Engine.Storage.MemoryPreferenceStore());
+        bindings.Bind(PlayerAction.MoveUp, Key.I);
+        _joystick.Bindings = bindings;
+
+        _world.Services.Input.SetKey(Key.W, true);
+        _world.Frame();
+        Assert.False(_joystick.IsTouched);
+
+        _world.Services.Input.SetKey(Key.I, true);
+        _world.Frame();
+        Assert.True(_joystick.IsTouched);
+        Assert.Equal((0f, 1f), (_joystick.Horizontal, _joystick.Vertical));
+    }
+
+    [Fact]
     public void A_key_hold_counts_as_one_press_and_its_release_lets_go()
     {
         var input = _world.Services.Input;

@@ -46,6 +46,17 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void With_damage_numbers_turned_off_no_notice_shows()
+    {
+        _world.AddNotices();
+        _world.Combat.Options.DamageNumbers = false;
+
+        _world.Combat.GameManager.FireSpawnNotificationPopUp("-7", Vector3.Zero, UINotificationColorType.White);
+
+        Assert.Empty(LiveNotices());
+    }
+
+    [Fact]
     public void A_notice_rises_50_then_20_more_lingers_fades_and_returns_after_1_4_seconds()
     {
         _world.AddNotices();

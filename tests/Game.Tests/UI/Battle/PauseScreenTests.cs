@@ -178,7 +178,7 @@ public sealed class PauseScreenTests : IDisposable
     [InlineData(true, true, true)]
     public void The_window_without_the_focus_pauses_a_running_battle_unless_turned_off(bool pauseOnFocusLoss, bool coveredWhenLost, bool pauses)
     {
-        DesktopSettings.PauseOnFocusLoss = pauseOnFocusLoss;
+        _world.Pickups.Combat.Options.PauseOnFocusLoss = pauseOnFocusLoss;
         _world.Huds.ShowAdditional<GamePlayHudMediator>();
         var focus = new Focus();
         _world.Pickups.Combat.Loop.Input = focus;

@@ -12,20 +12,22 @@ public sealed partial class EquipmentHudView
     private const float Spacing = 20f;
     private const int Columns = 4;
 
-    /// <summary>The equipment page: the character's live picture between the cells of the equipped items
-    /// (cloth on the left, the weapon and the rest on the right) with the attack and health totals under it,
-    /// and the scrolling grid of the other owned items; stacked in portrait, side by side in landscape.</summary>
+    private const float TotalsHeight = 96f;
+
+    /// <summary>The picture frames the character closer than the lobby does: it shares the page with the cells.</summary>
+    public const float PreviewFieldOfView = 21f;
+
+    /// <summary>The equipment page: the character's live picture with the cells of the equipped items, the
+    /// attack and health totals, and the scrolling grid of the other owned items. Stacked in a tall window
+    /// (the cells down both sides of the picture: cloth left, the weapon and the rest right, the totals
+    /// under it, the grid below); in a wide one the cells stand in two rows of three with the totals under
+    /// them on the left, the picture in the middle and the grid on the right.</summary>
     public static EquipmentHudView Build(Scene scene, Transform parent)
     {
         var root = InterfaceParts.Fill(scene, "EquipmentHud", parent);
         var content = InterfaceParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
 
         var figure = InterfaceParts.Rect(scene, "Figure", content);
-        figure.SetSizeAndPosition(Vector2.Zero, Vector2.Zero);
-        var figurePlace = figure.GameObject.AddComponent<OrientationAnchors>();
-        figurePlace.Portrait = (new Vector2(0f, 0.4f), Vector2.One);
-        figurePlace.Landscape = (Vector2.Zero, new Vector2(0.5f, 1f));
-
         var rawImage = InterfaceParts.Fill(scene, "Preview", figure).GameObject.AddComponent<RawImage>();
         rawImage.RaycastTarget = false;
         rawImage.GameObject.AddComponent<RawImageCrop>();
@@ -33,24 +35,23 @@ public sealed partial class EquipmentHudView
 
         var view = root.GameObject.AddComponent<EquipmentHudView>();
         view._rawImage = rawImage;
-        view._clothHelmetCell = Cell(scene, figure, "Helmet", 0f, 0, GameIcons.Get("cloth_scout_cap"));
-        view._clothVestCell = Cell(scene, figure, "Vest", 0f, 1, GameIcons.Get("cloth_padded_vest"));
-        view._clothUniformCell = Cell(scene, figure, "Uniform", 0f, 2, GameIcons.Get("cloth_field_uniform"));
-        view._weaponCell = Cell(scene, figure, "Weapon", 1f, 0, InterfaceSprites.Sword);
-        view._clothGlovesCell = Cell(scene, figure, "Gloves", 1f, 1, GameIcons.Get("cloth_work_gloves"));
-        view._clothShoesCell = Cell(scene, figure, "Shoes", 1f, 2, GameIcons.Get("cloth_sneakers"));
+        // Grid order in a wide window; down the sides in a tall one (cloth on the left).
+        RectTransform[] cells =
+        [
+            view._weaponCell = Cell(scene, content, "Weapon", InterfaceSprites.Sword),
+            view._clothHelmetCell = Cell(scene, content, "Helmet", GameIcons.Get("cloth_scout_cap")),
+            view._clothVestCell = Cell(scene, content, "Vest", GameIcons.Get("cloth_padded_vest")),
+            view._clothUniformCell = Cell(scene, content, "Uniform", GameIcons.Get("cloth_field_uniform")),
+            view._clothGlovesCell = Cell(scene, content, "Gloves", GameIcons.Get("cloth_work_gloves")),
+            view._clothShoesCell = Cell(scene, content, "Shoes", GameIcons.Get("cloth_sneakers")),
+        ];
+        (int Side, int Row)[] sides = [(1, 0), (0, 0), (0, 1), (0, 2), (1, 1), (1, 2)];
 
-        var totals = InterfaceParts.BottomStrip(scene, "Totals", figure, 96f, 8f);
-        totals.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
-        totals.SetSizeAndPosition(new Vector2(520f, 96f), new Vector2(0f, 8f));
+        var totals = InterfaceParts.Rect(scene, "Totals", content);
         view._attackAttribute = AttributeSlotView.Build(scene, InterfaceParts.Span(scene, "Attack", totals, Vector2.Zero, new Vector2(0.49f, 1f)), UnitAttributeType.Attack);
         view._healthAttribute = AttributeSlotView.Build(scene, InterfaceParts.Span(scene, "Health", totals, new Vector2(0.51f, 0f), Vector2.One), UnitAttributeType.Health);
 
         var inventory = InterfaceParts.Rect(scene, "Inventory", content);
-        inventory.SetSizeAndPosition(Vector2.Zero, Vector2.Zero);
-        var inventoryPlace = inventory.GameObject.AddComponent<OrientationAnchors>();
-        inventoryPlace.Portrait = (Vector2.Zero, new Vector2(1f, 0.38f));
-        inventoryPlace.Landscape = (new Vector2(0.52f, 0f), Vector2.One);
         InterfaceParts.Panel(inventory);
         var header = InterfaceParts.TopStrip(scene, "Header", inventory, 70f, 14f, 36f);
         InterfaceParts.Text(header, "INVENTORY", InterfaceSizes.Caption, Palette.MutedText, bold: true, TextAlignment.MiddleLeft);
@@ -72,18 +73,63 @@ public sealed partial class EquipmentHudView
         view._content = grid;
         view._layoutGroup = layout;
 
+        var corner = Vector2.Zero;
+        content.GameObject.AddComponent<Reflow>().Apply = room =>
+        {
+            if (room.X > 1.6f * room.Y)
+            {
+                // Wide: cells in two rows of three from the top-left corner, the totals under them.
+                float block = 3f * CellSize.X + 2f * Spacing;
+                for (int i = 0; i < cells.Length; i++)
+                {
+                    // Centred pivots: the item sits at the middle of its cell.
+                    var at = new Vector2((i % 3) * (CellSize.X + Spacing) + CellSize.X / 2f, room.Y - (i / 3) * (CellSize.Y + Spacing) - CellSize.Y / 2f);
+                    Reflow.Place(cells[i], corner, new Vector2(0.5f), at, CellSize);
+                }
+                float belowCells = room.Y - 2f * (CellSize.Y + Spacing);
+                Reflow.Place(totals, corner, new Vector2(0f, 1f), new Vector2(0f, belowCells), new Vector2(block, TotalsHeight));
+                // A standing figure needs about half its height across; the grid takes the rest.
+                float rest = MathF.Max(0f, room.X - block - 2f * Spacing);
+                float figureWidth = MathF.Min(rest * 0.55f, room.Y * 0.8f);
+                Reflow.Place(figure, corner, corner, new Vector2(block + Spacing, 0f), new Vector2(figureWidth, room.Y));
+                float left = block + figureWidth + 2f * Spacing;
+                Reflow.Place(inventory, corner, corner, new Vector2(left, 0f), new Vector2(MathF.Max(0f, room.X - left), room.Y));
+                FitColumns(layout, room.X - left);
+                return;
+            }
+            // Tall: the picture over the upper share (three cells high at least), the cells down its sides,
+            // the totals at its foot, the grid below.
+            float figureHeight = MathF.Max(room.Y * 0.6f, 3f * (CellSize.Y + Spacing)), figureBottom = room.Y - figureHeight;
+            Reflow.Place(figure, corner, corner, new Vector2(0f, figureBottom), new Vector2(room.X, figureHeight));
+            for (int i = 0; i < cells.Length; i++)
+            {
+                var (side, row) = sides[i];
+                float x = side == 0 ? CellSize.X / 2f + 8f : room.X - CellSize.X / 2f - 8f;
+                float y = figureBottom + figureHeight * (1f - (row * 2 + 1) / 6f) + 24f;
+                Reflow.Place(cells[i], corner, new Vector2(0.5f), new Vector2(x, y), CellSize);
+            }
+            Reflow.Place(totals, corner, new Vector2(0.5f, 0f), new Vector2(room.X / 2f, figureBottom + 8f), new Vector2(520f, TotalsHeight));
+            Reflow.Place(inventory, corner, corner, Vector2.Zero, new Vector2(room.X, MathF.Max(0f, figureBottom - Spacing)));
+            FitColumns(layout, room.X);
+        };
+
+        // Opening the page keeps the focus where it was (the navigation bar).
+        InterfaceParts.Focus(root, null);
         root.GameObject.SetActive(false);
         return view;
     }
 
-    /// <summary>An empty cell with a faint picture of what it holds, on the left (<paramref name="side"/> 0)
-    /// or right (1) edge, <paramref name="row"/> from the top.</summary>
-    private static RectTransform Cell(Scene scene, RectTransform figure, string name, float side, int row, Sprite? hint)
+    /// <summary>As many item columns as the grid's width holds, four at most.</summary>
+    private static void FitColumns(GridLayoutGroup layout, float width)
     {
-        var cell = InterfaceParts.Rect(scene, name + "Cell", figure);
-        float y = 1f - (row * 2 + 1) / 6f;
-        cell.SetAnchors(new Vector2(side, y), new Vector2(side, y));
-        cell.SetSizeAndPosition(CellSize, new Vector2(side == 0f ? CellSize.X / 2f + 8f : -CellSize.X / 2f - 8f, 24f));
+        float room = width - 24f - layout.Padding.Horizontal + layout.Spacing.X;
+        layout.ConstraintCount = Math.Clamp((int)(room / (layout.CellSize.X + layout.Spacing.X)), 1, Columns);
+    }
+
+    /// <summary>An empty cell with a faint picture of what it holds; placed by the page's layout.</summary>
+    private static RectTransform Cell(Scene scene, RectTransform content, string name, Sprite? hint)
+    {
+        var cell = InterfaceParts.Rect(scene, name + "Cell", content);
         InterfaceParts.Image(cell, Color.White, InterfaceSprites.EmptyCell, ImageType.Sliced);
         var ghost = InterfaceParts.Fill(scene, "Hint", cell, 40f, 40f, 40f, 40f);
         InterfaceParts.Icon(ghost, hint).Color = new Color(1f, 1f, 1f, 0.18f);

@@ -48,6 +48,7 @@ public sealed partial class EquipmentPreviewHudView
         view._upgradeButtonText = upgradeText!;
         view._upgradeButtonText.Icons = ResourceIcons.CashSet;
 
+        Dialog.FocusFirst(root, view._equipButton);
         root.GameObject.SetActive(false);
         return view;
     }

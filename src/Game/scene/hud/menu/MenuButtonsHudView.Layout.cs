@@ -25,6 +25,8 @@ public sealed partial class MenuButtonsHudView
         var view = root.GameObject.AddComponent<MenuButtonsHudView>();
         view._buttons = buttons;
         view._huds = [.. huds];
+        view._pageRow = root.GameObject.AddComponent<PageRow>();
+        view._pageRow.Pages = view._huds;
         root.GameObject.SetActive(false);
         return view;
     }

@@ -24,6 +24,7 @@ public sealed partial class CheatPanelHudView
         (view._resetButton, _) = InterfaceParts.Button(InterfaceParts.Span(scene, "Reset", panel, new Vector2(0.2f, 0.04f), new Vector2(0.8f, 0.16f)),
             Palette.Red, "RESET ALL DATA", InterfaceSizes.Body, Palette.Text);
 
+        Dialog.FocusFirst(root, view._addEnergyButton);
         root.GameObject.SetActive(false);
         return view;
     }

@@ -18,6 +18,8 @@ public sealed partial class PurchaseEnergyHudView
         var exchange = ShopProductView.Build(scene, InterfaceParts.Span(scene, "Exchange", panel, new Vector2(0.06f, 0.07f), new Vector2(0.48f, 0.66f)), config.EnergyExchangeProduct);
         var ads = ShopProductView.Build(scene, InterfaceParts.Span(scene, "Ads", panel, new Vector2(0.52f, 0.07f), new Vector2(0.94f, 0.66f)), config.EnergyAdsProduct);
 
+        if (exchange.Button != null) Dialog.FocusFirst(root, exchange.Button);
+
         var view = root.GameObject.AddComponent<PurchaseEnergyHudView>();
         view._closeButton = close;
         view._productExchange = exchange;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
@@ -7,12 +8,24 @@ namespace Game.UI.Hud;
 
 public sealed partial class ShopHudView
 {
-    /// <summary>The shop page: a row of real-money gem offers, then the exchanges and the free offer.</summary>
+    /// <summary>Below this the tiles' pictures crowd their names: the page scrolls instead.</summary>
+    private const float ListHeightMin = 1100f;
+
+    /// <summary>The shop page: a row of real-money gem offers, then the exchanges and the free offer. A short
+    /// window (landscape) scrolls the two rows rather than squeezing them.</summary>
     public static ShopHudView Build(Scene scene, Transform parent, GameConfig config)
     {
         var root = InterfaceParts.Fill(scene, "ShopHud", parent);
-        var content = InterfaceParts.Fill(scene, "Content", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
-        InterfaceParts.Panel(content);
+        var panel = InterfaceParts.Fill(scene, "Panel", root, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin, MenuMetrics.PageTop, MenuMetrics.PageBottom);
+        InterfaceParts.Panel(panel);
+        var scroll = InterfaceParts.Fill(scene, "Scroll", panel, 0f, 0f, 8f, 8f);
+        InterfaceParts.Image(scroll, Color.Clear);
+        var scrollRect = scroll.GameObject.AddComponent<ScrollRect>();
+        scrollRect.Horizontal = false;
+        var content = InterfaceParts.TopStrip(scene, "Content", scroll, ListHeightMin);
+        scrollRect.Content = content;
+        scroll.GameObject.AddComponent<Reflow>().Apply = room =>
+            content.SizeDelta = new Vector2(content.SizeDelta.X, MathF.Max(room.Y, ListHeightMin));
 
         Header(scene, content, "GEMS", 0.92f);
         var iap = config.ShopProductsIAPMap.Values.ToList();
@@ -26,6 +39,8 @@ public sealed partial class ShopHudView
         for (int i = 0; i < exchangeTiles.Length; i++)
             exchangeTiles[i] = ShopProductView.Build(scene, Tile(scene, content, i, secondRow, 0.02f, 0.42f), config.ShopExchangeProducts[i]);
         var ads = ShopProductView.Build(scene, Tile(scene, content, secondRow - 1, secondRow, 0.02f, 0.42f), config.ShopAdsProduct);
+
+        InterfaceParts.Focus(root, iapTiles.Length > 0 ? iapTiles[0].Button : ads.Button);
 
         var view = root.GameObject.AddComponent<ShopHudView>();
         view._productsIAP = iapTiles;

@@ -12,10 +12,13 @@ public sealed partial class ShopProductView
     public static ShopProductView Build(Scene scene, RectTransform area, ShopProductConfig config)
     {
         InterfaceParts.Panel(area, Palette.SlateLight);
-        var name = InterfaceParts.TopStrip(scene, "Name", area, 56f, 14f, 16f);
-        InterfaceParts.Text(name, config.Name, InterfaceSizes.Caption, Palette.MutedText, bold: true);
+        // Narrow tiles break a long name onto a second line.
+        var name = InterfaceParts.TopStrip(scene, "Name", area, 92f, 12f, 12f);
+        var nameText = InterfaceParts.Text(name, config.Name, InterfaceSizes.Caption, Palette.MutedText, bold: true);
+        nameText.WordWrap = true;
+        nameText.LineSpacing = 1.1f;
 
-        var picture = InterfaceParts.Span(scene, "Picture", area, new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.8f));
+        var picture = InterfaceParts.Span(scene, "Picture", area, new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.76f));
         InterfaceParts.Icon(picture, ResourceIcons.Of(config.Reward.ResourceType));
         var reward = InterfaceParts.Span(scene, "Reward", area, new Vector2(0.05f, 0.33f), new Vector2(0.95f, 0.5f));
         var rewardText = InterfaceParts.Text(reward, "", InterfaceSizes.Header, Palette.Text, bold: true);

@@ -13,8 +13,8 @@ public sealed partial class StatsHudView
         var bar = InterfaceParts.TopStrip(scene, "Bar", root, MenuMetrics.StatsBarHeight, InterfaceSizes.SafeMargin, InterfaceSizes.SafeMargin);
         InterfaceParts.Panel(bar);
 
-        var player = PlayerStatsHudView.Build(scene, InterfaceParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.16f, 1f)));
-        var game = GameStatsHudView.Build(scene, InterfaceParts.Span(scene, "Resources", bar, new Vector2(0.16f, 0f), Vector2.One));
+        var player = PlayerStatsHudView.Build(scene, InterfaceParts.Span(scene, "Player", bar, Vector2.Zero, new Vector2(0.12f, 1f)));
+        var game = GameStatsHudView.Build(scene, InterfaceParts.Span(scene, "Resources", bar, new Vector2(0.12f, 0f), Vector2.One));
 
         var view = root.GameObject.AddComponent<StatsHudView>();
         view._playerStatsHudView = player;

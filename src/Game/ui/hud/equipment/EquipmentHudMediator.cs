@@ -34,6 +34,7 @@ public sealed partial class EquipmentHudMediator : RawCameraHudMediator<Equipmen
     protected override void Show()
     {
         SetViewFromCamera(View.RawImage, out _rawCamera);
+        if (_rawCamera != null) _rawCamera.Camera.FieldOfView = EquipmentHudView.PreviewFieldOfView;
 
         _player = _menuManager.Player;
         if (_rawCamera != null) _player.View.Position = _rawCamera.AnchorToWorldPosition(0.5f, _anchorPositionY);

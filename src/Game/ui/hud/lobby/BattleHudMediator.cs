@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core;
 using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
@@ -12,7 +13,7 @@ namespace Game.UI.Hud;
 /// The battle lobby: the next level with its best time over a live 3D picture. Starting a battle costs
 /// 5 energy, saved before the battle begins; with less the start button does nothing.
 /// </summary>
-public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>
+public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>, IObserver
 {
     private const string _startLevelPriceFormat = "{0}{1}";
     private const int _startLevelPrice = 5;
@@ -36,10 +37,16 @@ public sealed class BattleHudMediator : RawCameraHudMediator<BattleHudView>
 
         View.SettingsButton.Click += OnSettingsButtonClick;
         View.StartButton.Click += OnStartButtonClick;
+        model.AddObserver(this);
+        OnObjectChanged(model);
     }
+
+    /// <summary>The energy changed: the start button shows whether it covers a battle.</summary>
+    public void OnObjectChanged(IObservable observable) => View.ShowStartAvailable(_menuManager.Model.Energy >= _startLevelPrice);
 
     protected override void Hide()
     {
+        _menuManager.Model.RemoveObserver(this);
         View.SettingsButton.Click -= OnSettingsButtonClick;
         View.StartButton.Click -= OnStartButtonClick;
         DestroyRawCamera();

@@ -38,6 +38,15 @@ public sealed partial class BattleHudView : BaseHudWithModel<BattleHudModel>
         _durationMaxText.Text = string.Format(CultureInfo.InvariantCulture, _durationMaxFormat, DateUtils.DateToMMSS(TimeSpan.FromSeconds(model.DurationMax)));
     }
 
+    /// <summary>Too little energy greys the start button out (it still takes the press, which does nothing).</summary>
+    public void ShowStartAvailable(bool available)
+    {
+        if (_startButton.TargetGraphic is { } face) face.Color = available ? Palette.Gold : Palette.Unavailable;
+        var text = available ? Palette.GoldText : Palette.UnavailableText;
+        _startButtonText.Color = text;
+        _startPriceText.Color = text;
+    }
+
     protected override void OnDisabled() { }
 
     protected override void OnEnabled() { }

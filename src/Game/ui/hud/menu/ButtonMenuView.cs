@@ -90,6 +90,8 @@ public sealed partial class ButtonMenuView : BaseHudWithModel<MenuHudModel>
         _labelText.GameObject.SetActive(selected);
         _icon.GameObject.SetActive(!model.IsLocked);
         _lockedIcon.SetActive(model.IsLocked);
+        // A locked page cannot open: the keys pass it by.
+        _button.Navigable = !model.IsLocked;
 
         if (model.IsClicked) AnimateIcon(1f, _height);
         else AnimateIcon(_scaleMin, 0f);

@@ -57,9 +57,11 @@ public sealed class MenuButtonsHudMediator : Mediator<MenuButtonsHudView>
         SetButtonsPositions(_currentHudID);
     }
 
-    /// <summary>Page i goes to (i - selected) screen widths, converted to interface units; no animation.</summary>
+    /// <summary>Page i goes to (i - selected) screen widths, converted to interface units; no animation. The
+    /// pages keep that place when the window changes size.</summary>
     public void SetWindowPositions(int clickedHudID)
     {
+        View.PageRow.Selected = clickedHudID;
         var huds = View.Huds;
         int screenWidth = _gameView.InterfaceRoot.Scene.Application.ScreenWidth;
         float scaleFactor = _gameView.InterfaceRoot.ScaleFactor;

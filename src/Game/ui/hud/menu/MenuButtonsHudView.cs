@@ -11,9 +11,14 @@ public sealed partial class MenuButtonsHudView : BaseHud
     /// <summary>The pages' rectangles, by page position.</summary>
     private RectTransform[] _huds = [];
 
+    private PageRow _pageRow = null!;
+
     public ButtonMenuView[] Buttons => _buttons;
 
     public RectTransform[] Huds => _huds;
+
+    /// <summary>Keeps the pages in place when the window changes.</summary>
+    public PageRow PageRow => _pageRow;
 
     protected override void OnDisabled() { }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core;
 using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
@@ -12,7 +13,7 @@ namespace Game.UI.Hud;
 /// ads manager reports a video watched, which asks the ad router for the real video, and only the
 /// router's success grants the energy.
 /// </summary>
-public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>
+public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>, IObserver
 {
     private const string _priceFormat = "{0} {1}";
     private const string _freeWord = "FREE";
@@ -30,10 +31,13 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>
         SetProductAds();
         View.CloseButon.Click += OnCloseButtonClick;
         _adsManager.ON_REWARDED_WATCHED += OnRewardedWatched;
+        _menuManager.Model.AddObserver(this);
+        OnObjectChanged(_menuManager.Model);
     }
 
     protected override void Hide()
     {
+        _menuManager.Model.RemoveObserver(this);
         View.CloseButon.Click -= OnCloseButtonClick;
         _adsManager.ON_REWARDED_WATCHED -= OnRewardedWatched;
         foreach (var tile in _productMap.Values) tile.ON_CLICK -= OnProductClick;
@@ -54,6 +58,13 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>
     }
 
     public void OnCloseButtonClick() => _hudManager.HideSingle();
+
+    /// <summary>The balance changed: the exchange shows whether the pink gems pay for it.</summary>
+    public void OnObjectChanged(IObservable observable)
+    {
+        if (View.ProductExchange.Config is ShopProductExchangeConfig exchange)
+            View.ProductExchange.ShowAvailable(exchange.Price.ResourceType == ResourceItemType.GemsPink && Affordance.Covers(_menuManager.Model, exchange.Price));
+    }
 
     public void OnProductClick(string productID)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core;
 using Game.Audio;
 using Game.Config;
 using Game.Core.UI;
@@ -11,7 +12,7 @@ namespace Game.UI.Hud;
 /// The shop page: real-money offers go to the purchase manager, exchanges trade one resource for another
 /// at once, and the advertisement offer grants its reward only when the network reports the video watched.
 /// </summary>
-public sealed class ShopHudMediator : Mediator<ShopHudView>
+public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
 {
     private const string _priceFormat = "{0} {1}";
     private const string _freeWord = "FREE";
@@ -29,10 +30,13 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
         SetProductsExchange();
         SetProductAds();
         _IAPManager.ON_PRODUCT_PURCHASED += OnProductPurchased;
+        _menuManager.Model.AddObserver(this);
+        ShowAffordable();
     }
 
     protected override void Hide()
     {
+        _menuManager.Model.RemoveObserver(this);
         _IAPManager.ON_PRODUCT_PURCHASED -= OnProductPurchased;
         foreach (var tile in _productMap.Values) tile.ON_CLICK -= OnProductClick;
         _productMap.Clear();
@@ -129,6 +133,15 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>
         }
         _menuManager.Model.SaveResource(tile.Config.Reward.ResourceType, tile.Config.Reward.Amount);
         _soundManager.Play(GameSound.Purchase);
+    }
+
+    /// <summary>The balance changed: the exchanges show whether it pays for them.</summary>
+    public void OnObjectChanged(IObservable observable) => ShowAffordable();
+
+    private void ShowAffordable()
+    {
+        foreach (var tile in View.ProductsExchange)
+            if (tile.Config is ShopProductExchangeConfig exchange) tile.ShowAvailable(Affordance.Covers(_menuManager.Model, exchange.Price));
     }
 
     private void Add(ShopProductView tile, string price, string reward)

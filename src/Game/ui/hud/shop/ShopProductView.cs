@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Config;
 
@@ -13,6 +17,7 @@ public sealed partial class ShopProductView : BaseHud
     private Button? _button;
     private Label? _rewardText;
     private Label? _priceText;
+    private Color? _buttonColor, _priceColor;
 
     public ShopProductConfig? Config => _config;
 
@@ -32,6 +37,16 @@ public sealed partial class ShopProductView : BaseHud
     {
         _config = config;
         Initialize(price, reward);
+    }
+
+    /// <summary>Shows the price as one the player can pay, or greys it out; the button still takes presses.</summary>
+    public void ShowAvailable(bool available)
+    {
+        if (_button?.TargetGraphic is not { } face || _priceText == null) return;
+        _buttonColor ??= face.Color;
+        _priceColor ??= _priceText.Color;
+        face.Color = available ? _buttonColor.Value : Palette.Unavailable;
+        _priceText.Color = available ? _priceColor.Value : Palette.UnavailableText;
     }
 
     public void OnButtonClick()
