@@ -18,16 +18,6 @@ namespace Game.Tests.UI.Battle;
 /// results, each opening with the focus on its main control.</summary>
 public sealed class BattleFocusTests : IDisposable
 {
-    private static readonly AbilityConfig Magnet = new()
-    {
-        Name = "Magnet",
-        Type = AbilityType.Magnet,
-        Label = "Magnet",
-        Icon = "ability_magnet",
-        Count = 1,
-        AttributeInfo = new(UnitAttributeType.CollectDistance, 2f),
-    };
-
     private readonly WeaponConfig _scatter, _orbit;
     private readonly HudWorld _world;
     private readonly KeyPresses _keys = new();
@@ -36,7 +26,7 @@ public sealed class BattleFocusTests : IDisposable
     {
         _scatter = Weapon("Scatter", 10);
         _orbit = Weapon("Orbit", 11);
-        var milestone = new SkillsInfo { ResourcesAmount = 1, WeaponConfigs = [_scatter, _orbit], AbilityConfigs = [Magnet] };
+        var milestone = new SkillsInfo { ResourcesAmount = 1, WeaponConfigs = [_scatter, _orbit], AbilityConfigs = [TestAbilities.Magnet] };
         _world = new HudWorld(PickupsWorld.Level(milestones: [milestone]), TestConfigs.Config(weapons: [CombatWorld.QuietWeapon(), _scatter, _orbit]));
         _world.Pickups.Combat.Loop.Input = _keys;
         _world.Pickups.Combat.AddWeapons();

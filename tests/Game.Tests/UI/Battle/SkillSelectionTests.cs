@@ -11,26 +11,6 @@ namespace Game.Tests.UI.Battle;
 
 public sealed class SkillSelectionTests : IDisposable
 {
-    private static readonly AbilityConfig Magnet = new()
-    {
-        Name = "Magnet",
-        Type = AbilityType.Magnet,
-        Label = "Magnet",
-        Icon = "ability_magnet",
-        Count = 1,
-        AttributeInfo = new(UnitAttributeType.CollectDistance, 2f),
-    };
-
-    private static readonly AbilityConfig EnergyDrink = new()
-    {
-        Name = "Energy Drink",
-        Type = AbilityType.EnergyDrink,
-        Label = "Energy Drink",
-        Icon = "ability_energy_drink",
-        Count = 1,
-        AttributeInfo = new(UnitAttributeType.HealthRecovery, 4f),
-    };
-
     private readonly GameConfig _config;
     private readonly WeaponConfig _quiet, _scatter, _orbit, _lance;
     private HudWorld _world = null!;
@@ -73,7 +53,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void A_milestone_opens_the_choice_with_its_weapons_first_then_its_abilities_and_pauses_the_level()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         ReachMilestone();
 
         Assert.True(View.GameObject.ActiveInHierarchy);
@@ -87,7 +67,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void Offers_beyond_the_slots_are_dropped_and_every_weapon_offer_takes_a_serial()
     {
-        Open([_scatter, _orbit, _lance], [Magnet]);
+        Open([_scatter, _orbit, _lance], [TestAbilities.Magnet]);
         int serial = _world.Pickups.Prefs.GetInt(GameConstants.SerialNumberKey, GameConstants.FirstSerialNumber);
 
         ReachMilestone();
@@ -99,7 +79,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void A_weapon_carried_at_2_shows_3_stars_with_the_third_blinking_and_a_new_one_its_bullet_count()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         _world.GameManager.FireWeaponSelected(new WeaponModel(_scatter, 1, 0));
         ReachMilestone();
 
@@ -117,8 +97,8 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void A_level_beyond_the_stars_lights_them_all_without_a_blink()
     {
-        Open([_scatter], [Magnet, EnergyDrink]);
-        for (int i = 0; i < 5; i++) _world.GameManager.FireAbilitySelected(new AbilityModel(Magnet));
+        Open([_scatter], [TestAbilities.Magnet, TestAbilities.EnergyDrink]);
+        for (int i = 0; i < 5; i++) _world.GameManager.FireAbilitySelected(new AbilityModel(TestAbilities.Magnet));
         ReachMilestone();
 
         _world.Seconds(0.25f);
@@ -128,9 +108,9 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void The_rows_below_show_the_weapons_and_abilities_taken_and_hide_the_rest()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         _world.GameManager.FireWeaponSelected(new WeaponModel(_orbit, 1, 0));
-        _world.GameManager.FireAbilitySelected(new AbilityModel(EnergyDrink));
+        _world.GameManager.FireAbilitySelected(new AbilityModel(TestAbilities.EnergyDrink));
         ReachMilestone();
 
         Assert.Equal([true, true, false, false, false, false], View.WeaponIcons.Select(i => i.GameObject.ActiveSelf));
@@ -142,7 +122,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void Tapping_a_weapon_hands_it_to_the_game_then_closes_the_choice_and_resumes()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         var chosen = new List<WeaponModel>();
         _world.GameManager.ON_WEAPON_SELECTED += chosen.Add;
         ReachMilestone();
@@ -160,7 +140,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void Tapping_an_ability_starts_it_and_a_later_milestone_offers_its_next_level()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         ReachMilestone();
         _world.Tap(View.Slots[2].Button);
         Assert.Equal(PickupsWorld.CollectDistance + 2f, _world.Pickups.Player.Model.GetAttribute(UnitAttributeType.CollectDistance));
@@ -173,7 +153,7 @@ public sealed class SkillSelectionTests : IDisposable
     [Fact]
     public void A_slot_left_over_from_an_earlier_opening_reacts_to_no_press()
     {
-        Open([_scatter, _orbit], [Magnet]);
+        Open([_scatter, _orbit], [TestAbilities.Magnet]);
         ReachMilestone();
         _world.Tap(View.Slots[0].Button);
 
