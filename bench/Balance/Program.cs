@@ -27,12 +27,12 @@ MetaResult? meta = null;
 bool wantsMeta = options.Meta > 0 || options.Gear.Contains("earned");
 var profiles = new GearProfiles(config, null);
 var gears = options.Gear.SelectMany(g => g == "weapons" ? profiles.PlayerWeapons().Select(w => w.Label) : [g]).ToList();
-var specs = (from level in options.Levels
-             from gear in gears
-             from seed in Enumerable.Range(1, options.Seeds)
-             select new BattleSpec(level - 1, gear, seed)).ToList();
+var planned = (from level in options.Levels
+               from gear in gears
+               from seed in Enumerable.Range(1, options.Seeds)
+               select new LabBattle(level - 1, gear, seed)).ToList();
 
-Dictionary<BattleSpec, Game.Autoplay.BattleRecord> records = [];
+Dictionary<LabBattle, Game.Autoplay.BattleRecord> records = [];
 await AnsiConsole.Progress()
     .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new ElapsedTimeColumn(), new RemainingTimeColumn())
     .StartAsync(async progress =>
@@ -44,8 +44,8 @@ await AnsiConsole.Progress()
             metaTask.Value = metaTask.MaxValue;
         }
         if (options.Meta > 0 && options.Gear.SequenceEqual(["fresh"]) && !args.Contains("--gear")) return;
-        var battleTask = progress.AddTask($"{specs.Count} battles on {options.Jobs} cores", maxValue: specs.Count);
-        records = await LabBattles.RunAsync(specs, new GearProfiles(config, meta), options.Skill, scratch, options.Jobs, () => battleTask.Increment(1));
+        var battleTask = progress.AddTask($"{planned.Count} battles on {options.Jobs} cores", maxValue: planned.Count);
+        records = await LabBattles.RunAsync(planned, new GearProfiles(config, meta), options.Skill, scratch, options.Jobs, () => battleTask.Increment(1));
     });
 Directory.Delete(scratch, recursive: true);
 
@@ -69,7 +69,7 @@ if (records.Count > 0)
     AnsiConsole.MarkupLine($"Wrote [bold]{Markup.Escape(options.Out)}[/]/balance.csv, balance.md, balance.png in {started.Elapsed.TotalMinutes:0.0} min");
 }
 // A battle that gave no record is a lab that does not work: CI runs a short lab to see that it does.
-int missing = specs.Count(s => !records.ContainsKey(s) && (s.Gear != "earned" || new GearProfiles(config, meta).For(s.Gear, s.Level, s.Seed).Playable));
+int missing = planned.Count(s => !records.ContainsKey(s) && (s.Gear != "earned" || new GearProfiles(config, meta).For(s.Gear, s.Level, s.Seed).Playable));
 if (missing > 0)
 {
     AnsiConsole.MarkupLine($"[red]{missing} battles gave no record[/]");
