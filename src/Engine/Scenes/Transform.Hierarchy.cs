@@ -46,8 +46,7 @@ public partial class Transform
             var parentScale = parent?.LossyScale ?? System.Numerics.Vector3.One;
             _localScale = new System.Numerics.Vector3(SafeDivide(scale.X, parentScale.X), SafeDivide(scale.Y, parentScale.Y), SafeDivide(scale.Z, parentScale.Z));
         }
-        _worldDirty = false;
-        MarkDirtyRecursive();
+        MarkDirty();
         OnParentChanged();
         Scene.OnHierarchyChanged(GameObject);
     }

@@ -5,8 +5,8 @@ namespace Engine.Scenes;
 
 /// <summary>
 /// Placement of an object: local position, rotation and scale relative to its parent, and the world
-/// placement derived from them. World values are cached and recomputed lazily after a change anywhere
-/// above. Conventions: left-handed, +Y up, +Z forward.
+/// placement derived from them. World values are cached and recomputed lazily when read after a change
+/// anywhere above. Conventions: left-handed, +Y up, +Z forward.
 /// </summary>
 public partial class Transform : Component
 {
@@ -14,7 +14,12 @@ public partial class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
-    private bool _worldDirty = true;
+    // A change marks only the node itself; a read checks the chain above it. Each recompute bumps the
+    // node's version, so a child knows its parent moved since its own world was computed. Moving a node
+    // thus costs the same however large the subtree under it, and nodes nobody reads cost nothing.
+    private bool _localDirty = true;
+    private int _worldVersion;
+    private int _parentVersion;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
@@ -135,41 +140,38 @@ public partial class Transform : Component
         if (direction.LengthSquared() > 1e-12f) Rotation = Engine.Mathematics.Rotation.LookRotation(direction, up);
     }
 
-    /// <summary>Marks this node and everything below as needing a world refresh. Stops at nodes already
-    /// dirty: below a dirty node everything is dirty, so moving a whole chain costs O(n), not O(n²).</summary>
+    /// <summary>Notes a change of this node's local placement; world values below follow when read.</summary>
     protected void MarkDirty()
     {
-        if (_worldDirty) { OnPlacementChanged(); return; }
-        MarkDirtyRecursive();
-    }
-
-    private void MarkDirtyRecursive()
-    {
-        _worldDirty = true;
+        _localDirty = true;
         OnPlacementChanged();
-        var children = ChildList;
-        for (int i = 0; i < children.Count; i++)
-            if (!children[i]._worldDirty) children[i].MarkDirtyRecursive();
     }
 
-    /// <summary>Called whenever this node's placement or one above it changes.</summary>
+    /// <summary>Called whenever this node's local placement changes.</summary>
     protected virtual void OnPlacementChanged() { }
 
     private void Refresh()
     {
-        if (!_worldDirty) return;
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
-        if (Parent == null)
+        var parent = Parent;
+        if (parent == null)
         {
-            _localToWorld = local;
+            if (!_localDirty) return;
+            _localToWorld = LocalMatrix();
             _worldRotation = _localRotation;
         }
         else
         {
-            _localToWorld = local * Parent.LocalToWorldMatrix;
-            _worldRotation = Quaternion.Normalize(Parent.Rotation * _localRotation);
+            parent.Refresh();
+            if (!_localDirty && _parentVersion == parent._worldVersion) return;
+            _localToWorld = LocalMatrix() * parent._localToWorld;
+            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
+            _parentVersion = parent._worldVersion;
         }
+        _worldVersion++;
         _worldToLocalStale = true;
-        _worldDirty = false;
+        _localDirty = false;
     }
+
+    private Matrix4x4 LocalMatrix() =>
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 }
