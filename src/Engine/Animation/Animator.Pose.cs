@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Engine.Animation;
@@ -10,6 +11,9 @@ public sealed partial class Animator
     private RestPose?[] _parts = [];
     private string[] _partNames = [];
     private MotionPose _pose = new(0);
+    private Renderer[] _modelRenderers = [];
+    private int _modelVisibleFrame;
+    private RenderRegistry? _rendering;
 
     /// <summary>
     /// The child that procedural motion moves (usually the mesh holder under the turning node). Setting it
@@ -45,15 +49,21 @@ public sealed partial class Animator
         }
     }
 
-    /// <summary>Takes the model's current placement (and its parts') as the rest pose again, after parts were added or moved.</summary>
+    /// <summary>Takes the model's current placement (and its parts') as the rest pose again, and its renderers as
+    /// those that tell whether it is on screen, after parts were added or moved.</summary>
     public void Rebind()
     {
+        foreach (var renderer in _modelRenderers)
+            if (renderer.PosedBy == this) renderer.PosedBy = null;
         if (_model == null)
         {
             _parts = [];
+            _modelRenderers = [];
             return;
         }
         _modelRest = RestPose.Of(_model);
+        _modelRenderers = [.. _model.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true)];
+        foreach (var renderer in _modelRenderers) renderer.PosedBy = this;
         _parts = new RestPose?[_partNames.Length];
         for (int i = 0; i < _partNames.Length; i++)
         {
@@ -81,6 +91,11 @@ public sealed partial class Animator
         _model.LocalScale = rest.Scale * pose.Scale;
         for (int i = 0; i < _parts.Length; i++) _parts[i]?.Turn(pose.PartTurn(i));
     }
+
+    /// <summary>A renderer of the model was drawn in <paramref name="renderedFrame"/>.</summary>
+    internal void MarkModelVisible(int renderedFrame) => _modelVisibleFrame = renderedFrame;
+
+    private bool IsModelVisible() => _modelVisibleFrame != 0 && _modelVisibleFrame == (_rendering ??= Scene.Rendering).RenderedFrames;
 
     private static Transform? FindPart(Transform root, string name)
     {

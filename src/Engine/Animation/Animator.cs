@@ -17,6 +17,9 @@ public sealed partial class Animator : Behaviour
     private float _speed = 1f;
     private EffectsSystem? _system;
 
+    /// <summary>Whether the model is posed while none of it is on screen; <see cref="AnimatorCullingMode.AlwaysAnimate"/> by default.</summary>
+    public AnimatorCullingMode CullingMode { get; set; }
+
     /// <summary>Playback rate; 1 is authored speed, 0 freezes the pose. Negative values are taken as 0.</summary>
     public float Speed
     {
@@ -86,7 +89,8 @@ public sealed partial class Animator : Behaviour
         PlayInFixedTime(stateNameHash, layer, fixedTime, null);
 
     /// <summary>Advances the playing state by <paramref name="deltaTime"/> seconds (times <see cref="Speed"/>)
-    /// and applies its pose. The scene calls it every frame; a zero step applies a pose just played.</summary>
+    /// and applies its pose (with <see cref="AnimatorCullingMode.CullUpdateTransforms"/> only while the model is on
+    /// screen). The scene calls it every frame; a zero step applies a pose just played.</summary>
     public void Evaluate(float deltaTime)
     {
         if (_current == null)
@@ -96,6 +100,7 @@ public sealed partial class Animator : Behaviour
             _time = 0f;
         }
         _time += MathF.Max(0f, deltaTime) * _speed;
+        if (CullingMode == AnimatorCullingMode.CullUpdateTransforms && !IsModelVisible()) return;
         ApplyPose(_current.Motion, _current.Phase(_time));
     }
 

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Scenes;
 
 namespace Engine.Rendering;
@@ -10,6 +11,10 @@ namespace Engine.Rendering;
 public abstract class Renderer : Behaviour
 {
     private int _visibleFrame;
+
+    /// <summary>The animator posing the model this renderer is part of, told when it is drawn: checking one
+    /// note per unit is cheaper than visiting each of its renderers every frame.</summary>
+    internal Animator? PosedBy { get; set; }
 
     /// <summary>The shape drawn; null draws nothing. Meshes are shared: the backend uploads each once.</summary>
     public Mesh? Mesh { get; set; }
@@ -28,7 +33,11 @@ public abstract class Renderer : Behaviour
     /// (the value of <see cref="RenderRegistry.RenderedFrames"/> for that frame). Called for each renderer that
     /// passes a camera's culling; <see cref="IsVisible"/> reads it until the next frame is counted.
     /// </summary>
-    public void MarkVisible(int renderedFrame) => _visibleFrame = renderedFrame;
+    public void MarkVisible(int renderedFrame)
+    {
+        _visibleFrame = renderedFrame;
+        PosedBy?.MarkModelVisible(renderedFrame);
+    }
 
     private protected sealed override void OnEnableCore() => Scene.Rendering.Renderers.Add(this);
 

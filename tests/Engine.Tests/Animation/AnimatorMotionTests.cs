@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tests.Support;
 
@@ -14,6 +15,7 @@ public class AnimatorMotionTests
     private readonly Animator _animator;
     private readonly Transform _model;
     private readonly Transform _arm;
+    private readonly MeshRenderer _armRenderer;
     private readonly Vector3 _restPosition = new(0f, 0.1f, 0f);
     private readonly Quaternion _armRest = Rotation.Euler(new Vector3(0f, 30f, 0f));
 
@@ -26,6 +28,7 @@ public class AnimatorMotionTests
         var body = _world.Create("body", _model).Transform;
         _arm = _world.Create("Arm", body).Transform;
         _arm.LocalRotation = _armRest;
+        _armRenderer = _arm.GameObject.AddComponent<MeshRenderer>();
 
         _animator = unit.AddComponent<Animator>();
         _animator.PartNames = ["Arm", "Tail"];
@@ -92,6 +95,49 @@ public class AnimatorMotionTests
         _animator.Evaluate(0f);
         _animator.Model = null;
         AssertAtRest();
+    }
+
+    public static TheoryData<AnimatorCullingMode, bool, int, bool> Culling => new()
+    {
+        // mode, drawn at all, frames drawn after the one it was drawn in, posed
+        { AnimatorCullingMode.AlwaysAnimate, false, 0, true },
+        { AnimatorCullingMode.CullUpdateTransforms, false, 0, false },
+        { AnimatorCullingMode.CullUpdateTransforms, true, 0, true },
+        { AnimatorCullingMode.CullUpdateTransforms, true, 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Culling))]
+    public void A_culled_animator_poses_only_a_model_drawn_in_the_last_drawn_frame_and_keeps_time_either_way(
+        AnimatorCullingMode mode, bool drawn, int framesSince, bool posed)
+    {
+        _animator.CullingMode = mode;
+        _animator.Play("Rise", 0, 0f);
+        var rendering = _world.Scene.Rendering;
+        rendering.CountRenderedFrame();
+        if (drawn) _armRenderer.MarkVisible(rendering.RenderedFrames);
+        for (int i = 0; i < framesSince; i++) rendering.CountRenderedFrame();
+
+        _animator.Evaluate(0.5f);
+
+        Assert.Equal(0.5f, _animator.NormalizedTime, 4);
+        AssertNear(posed ? _restPosition + new Vector3(0f, 0.5f * 2f, 0f) : _restPosition, _model.LocalPosition);
+    }
+
+    [Fact]
+    public void A_renderer_tells_only_the_animator_whose_model_it_is_part_of_now()
+    {
+        _animator.CullingMode = AnimatorCullingMode.CullUpdateTransforms;
+        var other = _world.Create("other").Transform;
+        _animator.Model = other;
+        _animator.Play("Rise", 0, 0f);
+        var rendering = _world.Scene.Rendering;
+        rendering.CountRenderedFrame();
+        _armRenderer.MarkVisible(rendering.RenderedFrames);
+
+        _animator.Evaluate(0.5f);
+
+        Assert.Equal(Vector3.Zero, other.LocalPosition);
     }
 
     private void AssertAtRest()

@@ -108,6 +108,25 @@ public class TransformTests
     }
 
     [Fact]
+    public void A_child_follows_a_new_parent_that_was_recomputed_as_often_as_the_old_one()
+    {
+        var a = _world.Create("a").Transform;
+        var b = _world.Create("b").Transform;
+        a.Position = new Vector3(1, 0, 0);
+        b.Position = new Vector3(5, 0, 0);
+        var child = _world.Create("child", a).Transform;
+        child.LocalPosition = Vector3.UnitZ;
+        Near(new Vector3(1, 0, 1), child.Position);
+        Near(new Vector3(5, 0, 0), b.Position);
+
+        child.SetParent(b, worldPositionStays: false);
+
+        Near(new Vector3(5, 0, 1), child.Position);
+        b.LocalScale = new Vector3(2, 2, 2);
+        Near(new Vector3(5, 0, 2), child.Position);
+    }
+
+    [Fact]
     public void Sibling_order_can_be_changed_and_find_walks_paths()
     {
         var parent = _world.Create("parent").Transform;
