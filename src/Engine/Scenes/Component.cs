@@ -7,12 +7,14 @@ namespace Engine.Scenes;
 public abstract class Component
 {
     private GameObject? _gameObject;
+    // The object's transform never changes; kept here too, so a component reaches it without visiting the object.
+    private Transform? _transform;
 
     /// <summary>The object this component belongs to. Valid from the moment AddComponent returns.</summary>
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     /// <summary>The object's transform. Throws while unattached, as <see cref="GameObject"/> does.</summary>
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     /// <summary>The object's scene.</summary>
     public Scene Scene => GameObject.Scene;
@@ -26,7 +28,11 @@ public abstract class Component
     /// <summary>True while the component is attached and not destroyed.</summary>
     public bool IsAlive => !IsDestroyed && _gameObject is { IsDestroyed: false };
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        _transform = owner.Transform;
+    }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

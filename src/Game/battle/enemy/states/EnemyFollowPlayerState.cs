@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 using Game.Bullet;
 using Game.Config;
 using Game.Effect;
@@ -18,6 +19,10 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     [Inject] private GameManager _gameManager = null!;
     [Inject] private LevelManager _levelManager = null!;
     private readonly Action _onTick;
+    // The walking nodes, held here: in a crowd each hop through the controller and the view to reach them
+    // is a cache miss every frame.
+    private Transform _root = null!;
+    private Transform _rotateNode = null!;
     private float _walkSpeed;
     private TeamIDType _teamID;
 
@@ -27,6 +32,8 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     public override void Initialize()
     {
         _walkSpeed = _enemy.Model.Speed;
+        _root = _enemy.View.Transform;
+        _rotateNode = _enemy.View.RotateNode;
         _teamID = TeamIDType.Enemy;
         _enemy.View.Walk();
         _timer.TICK += _onTick;
@@ -41,11 +48,11 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     {
         if (_isPause) return;
 
-        var view = _enemy.View;
-        var d = Mathx.NormalizedOrZero(_gameManager.Player.View.Position - view.Position);
-        var node = view.RotateNode;
+        var root = _root;
+        var d = Mathx.NormalizedOrZero(_gameManager.Player.View.Position - root.Position);
+        var node = _rotateNode;
         node.Rotation = Rotation.LookRotation(new Vector3(d.X, 0f, d.Z), Vector3.UnitY);
-        view.Position += node.Forward * _walkSpeed * _timer.DeltaTime;
+        root.Position += node.Forward * _walkSpeed * _timer.DeltaTime;
 
         // A knocked-back enemy still touches the player in this frame; a dead one hurts nobody.
         CheckCollisionBullets();
