@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Mathematics;
 using Game.Modules;
 using Game.Unit;
@@ -13,11 +14,14 @@ public sealed partial class BulletsIndex
     /// the damage. Every touching projectile counts until one kills the unit; those after it leave the dead
     /// unit alone and fly on.
     /// </summary>
-    public void ApplyHits(UnitController unit, TeamIDType team, float now, IBulletHitReceiver receiver)
+    public void ApplyHits(UnitController unit, TeamIDType team, float now, IBulletHitReceiver receiver) =>
+        ApplyHits(unit, unit.View.AimPosition, unit.View.Radius, team, now, receiver);
+
+    /// <summary>As <see cref="ApplyHits(UnitController, TeamIDType, float, IBulletHitReceiver)"/> with the unit's hit
+    /// centre and radius given: a caller that holds them spares a crowd a walk through the unit and its view.</summary>
+    public void ApplyHits(UnitController unit, Vector3 aim, float radius, TeamIDType team, float now, IBulletHitReceiver receiver)
     {
-        var view = unit.View;
-        var aim = view.AimPosition;
-        var bullets = Snapshot(aim, view.Radius);
+        var bullets = Snapshot(aim, radius);
         try
         {
             foreach (var bullet in bullets)
@@ -25,7 +29,7 @@ public sealed partial class BulletsIndex
                 if (bullet.Model.TeamID == team) continue;
                 if (!bullet.CanCollideUnit(unit, now)) continue;
                 var position = bullet.View.Position;
-                if (!aim.IsCollided(view.Radius, position, bullet.View.Radius)) continue;
+                if (!aim.IsCollided(radius, position, bullet.View.Radius)) continue;
 
                 bullet.AddUnit(unit, now);
                 bullet.FireCollideEnemy();

@@ -48,6 +48,9 @@ public abstract partial class UnitView : BehaviourWithModel<UnitModel>
 
     public Transform BulletNode => _bulletNode;
 
+    /// <summary>The node at the hit centre.</summary>
+    public Transform AimNode => _aimNode;
+
     public float Radius => _radius;
 
     /// <summary>Seconds the animation state now playing lasts.</summary>

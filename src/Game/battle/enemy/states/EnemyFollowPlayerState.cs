@@ -23,6 +23,8 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     // is a cache miss every frame.
     private Transform _root = null!;
     private Transform _rotateNode = null!;
+    private Transform _aimNode = null!;
+    private float _radius;
     private float _walkSpeed;
     private TeamIDType _teamID;
 
@@ -34,6 +36,8 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
         _walkSpeed = _enemy.Model.Speed;
         _root = _enemy.View.Transform;
         _rotateNode = _enemy.View.RotateNode;
+        _aimNode = _enemy.View.AimNode;
+        _radius = _enemy.View.Radius;
         _teamID = TeamIDType.Enemy;
         _enemy.View.Walk();
         _timer.TICK += _onTick;
@@ -61,7 +65,7 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     }
 
     /// <summary>Every player projectile touching the enemy that may hit it now hurts it, up to the one that kills it.</summary>
-    private void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_enemy, _teamID, _timer.Time, this);
+    private void CheckCollisionBullets() => _gameManager.BulletsIndex.ApplyHits(_enemy, _aimNode.Position, _radius, _teamID, _timer.Time, this);
 
     void IBulletHitReceiver.OnBulletHit(BulletController bullet, Vector3 direction) => Damage(bullet.Model.Damage, direction);
 
@@ -69,9 +73,9 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
     private void CheckCollisionPlayer()
     {
         var player = _gameManager.Player;
-        var enemyAim = _enemy.View.AimPosition;
+        var enemyAim = _aimNode.Position;
         var playerAim = player.View.AimPosition;
-        if (!enemyAim.IsCollided(_enemy.View.Radius, playerAim, player.View.Radius)) return;
+        if (!enemyAim.IsCollided(_radius, playerAim, player.View.Radius)) return;
 
         float weaponDamage = _levelManager.WeaponsMap.Count > 0 ? _levelManager.WeaponsMap.GetAt(0).Key.Model.Damage : 0f;
         Damage(weaponDamage, Mathx.NormalizedOrZero(playerAim - enemyAim));
