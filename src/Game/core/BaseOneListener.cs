@@ -24,9 +24,7 @@ public abstract class BaseOneListener<T> : IEnumerable<T?> where T : Delegate
 
     public bool Contains(T handler) => _list.Contains(handler);
 
-    public List<T?>.Enumerator GetEnumerator() => _list.GetEnumerator();
-
-    IEnumerator<T?> IEnumerable<T?>.GetEnumerator() => GetEnumerator();
+    public IEnumerator<T?> GetEnumerator() => _list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -195,6 +195,40 @@ public class OneListenerTests
     }
 
     [Fact]
+    public void Handlers_coming_and_going_over_many_dispatches_are_called_in_the_order_of_a_plain_list()
+    {
+        // A crowd's states: between dispatches some leave and some come back behind the others.
+        var random = new Random(5);
+        var names = Enumerable.Range(0, 300).Select(i => $"h{i}").ToArray();
+        var handlers = names.Select(name => Handler(name)).ToArray();
+        var expected = new List<string>();
+        for (int round = 0; round < 40; round++)
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                int k = random.Next(handlers.Length);
+                expected.Remove(names[k]);
+                if (random.Next(3) == 0)
+                {
+                    _listener.Remove(handlers[k]);
+                }
+                else
+                {
+                    _listener.Add(handlers[k]);
+                    expected.Add(names[k]);
+                }
+            }
+            _calls.Clear();
+
+            _listener.Invoke();
+
+            Assert.Equal(expected, _calls);
+            Assert.Equal(expected.Count, _listener.Count);
+            for (int k = 0; k < handlers.Length; k++) Assert.Equal(expected.Contains(names[k]), _listener.Contains(handlers[k]));
+        }
+    }
+
+    [Fact]
     public void Nested_dispatch_calls_every_handler_once_per_dispatch()
     {
         var nested = false;
