@@ -60,10 +60,12 @@ public partial class Transform : Component
         set => LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
     }
 
-    /// <summary>World rotation; setting it turns the local rotation so that the object ends up so.</summary>
+    /// <summary>World rotation; setting it turns the local rotation so that the object ends up so. Read as the
+    /// product of the turns up the chain, the one a refresh stores, without building any matrix: a unit that
+    /// turns and then steps along its forward would otherwise compute its world matrix twice a frame.</summary>
     public Quaternion Rotation
     {
-        get { Refresh(); return _worldRotation; }
+        get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
         set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
