@@ -20,6 +20,10 @@ public sealed partial class BulletsIndex(List<BulletController> bullets, EngineT
     private struct Entry
     {
         public BulletController Bullet;
+        // Where it was put in the grid: projectiles do not move between a rebuild and the queries it answers,
+        // and the test reading these here spares a walk to each candidate's transform.
+        public Vector3 Position;
+        public float Radius;
         public int CellX;
         public int CellZ;
         public int Next;
@@ -89,7 +93,7 @@ public sealed partial class BulletsIndex(List<BulletController> bullets, EngineT
                 {
                     ref var entry = ref _entries[i];
                     if (entry.Removed || entry.CellX != x || entry.CellZ != z) continue;
-                    if (!center.IsCollided(radius, entry.Bullet.View.Position, entry.Bullet.View.Radius)) continue;
+                    if (!center.IsCollided(radius, entry.Position, entry.Radius)) continue;
                     if (found == _found.Length) Array.Resize(ref _found, found * 2);
                     _found[found++] = i;
                 }
@@ -126,14 +130,16 @@ public sealed partial class BulletsIndex(List<BulletController> bullets, EngineT
     private void Insert(BulletController bullet, int order)
     {
         if (_entryCount == _entries.Length) Array.Resize(ref _entries, _entries.Length * 2);
-        var position = bullet.View.Position;
+        var view = bullet.View;
+        var position = view.Position;
+        float radius = view.Radius;
         int x = Cell(position.X), z = Cell(position.Z);
         int bucket = Bucket(x, z);
-        _entries[_entryCount] = new Entry { Bullet = bullet, CellX = x, CellZ = z, Next = _heads[bucket], Order = order };
+        _entries[_entryCount] = new Entry { Bullet = bullet, Position = position, Radius = radius, CellX = x, CellZ = z, Next = _heads[bucket], Order = order };
         _heads[bucket] = _entryCount;
         bullet.IndexSlot = _entryCount;
         _entryCount++;
-        _maxRadius = MathF.Max(_maxRadius, bullet.View.Radius);
+        _maxRadius = MathF.Max(_maxRadius, radius);
     }
 
     // A few candidates at a time: insertion sort beats anything fancier and allocates nothing.
