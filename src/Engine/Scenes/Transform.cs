@@ -21,7 +21,6 @@ public partial class Transform : Component
     private int _worldVersion;
     private int _parentVersion;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
-    private Quaternion _worldRotation = Quaternion.Identity;
     private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
     private bool _worldToLocalStale = true;
 
@@ -61,8 +60,8 @@ public partial class Transform : Component
     }
 
     /// <summary>World rotation; setting it turns the local rotation so that the object ends up so. Read as the
-    /// product of the turns up the chain, the one a refresh stores, without building any matrix: a unit that
-    /// turns and then steps along its forward would otherwise compute its world matrix twice a frame.</summary>
+    /// product of the turns up the chain, without building any matrix: a unit that turns and then steps along
+    /// its forward would otherwise compute its world matrix twice a frame.</summary>
     public Quaternion Rotation
     {
         get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
@@ -159,14 +158,12 @@ public partial class Transform : Component
         {
             if (!_localDirty) return;
             _localToWorld = LocalMatrix();
-            _worldRotation = _localRotation;
         }
         else
         {
             parent.Refresh();
             if (!_localDirty && _parentVersion == parent._worldVersion) return;
             _localToWorld = LocalMatrix() * parent._localToWorld;
-            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
             _parentVersion = parent._worldVersion;
         }
         _worldVersion++;
