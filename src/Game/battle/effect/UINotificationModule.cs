@@ -49,7 +49,11 @@ public sealed class UINotificationModule(UINotificationModuleView view) : Module
     public override void Dispose()
     {
         _gameManager.ON_DAMAGE_NOTICE -= OnDamageNotice;
-        foreach (var popup in _popups) popup.ON_END -= OnEnd;
+        foreach (var popup in _popups)
+        {
+            popup.ON_END -= OnEnd;
+            popup.Target = null;
+        }
         _popups.Clear();
         _tallies.Clear();
         _view.PopupPool.ReleaseAllInstances();
