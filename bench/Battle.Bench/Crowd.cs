@@ -30,7 +30,7 @@ internal sealed class Crowd : ISoundStartListener
         _size = size;
         _battle = new CrowdedBattle(seed: 3, sound);
         _random = _battle.Scene.Random;
-        _battle.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (_, _, _) => _frameHits++;
+        _battle.GameManager.ON_DAMAGE_NOTICE += _ => _frameHits++;
         _battle.Scene.Audio.AddListener(this);
         // The starting weapon aims by itself; the clear crowd has only the projectiles placed here.
         if (!melee) _battle.Weapons.OnLevelEnd(false);

@@ -16,7 +16,7 @@ using Battle.Bench;
 const float Dt = 1f / 60f;
 int enemies = Option("--enemies", 1000), projectiles = Option("--projectiles", 500);
 int measuredFrames = Option("--frames", 1200);
-// Long enough for every trail to reach its full length, so trail buffers have stopped growing.
+// Long enough for the melee to settle: the crowd closed in, every kind of projectile ended and fired again.
 int warmupFrames = Option("--warmup", 1800);
 var size = CrowdSize.Of(enemies, projectiles);
 int crowdAt = Array.IndexOf(args, "--crowd");

@@ -70,6 +70,23 @@ public sealed class TrailRenderer : Behaviour
         _count = 0;
     }
 
+    /// <summary>
+    /// Makes room now for every point of a trail that lasts at most <paramref name="seconds"/> and whose path
+    /// over that time is at most <paramref name="length"/> long (infinity when unknown): a point a frame at
+    /// most, at the application's target frame rate, and one per <see cref="MinVertexDistance"/> of path.
+    /// Drawing it then allocates nothing; a trail that outgrows this still grows as it records.
+    /// </summary>
+    public void Reserve(float seconds, float length)
+    {
+        int rate = Scene.Application.TargetFrameRate;
+        float byFrames = rate > 0 ? seconds * rate : float.PositiveInfinity;
+        float byDistance = MinVertexDistance > 0f ? length / MinVertexDistance : float.PositiveInfinity;
+        float points = MathF.Min(byFrames, byDistance);
+        if (!float.IsFinite(points)) return;
+        int capacity = (int)MathF.Ceiling(points) + 2;
+        if (capacity > _points.Length) Resize(capacity);
+    }
+
     internal void Record(float now)
     {
         while (_count > 0 && now - _points[_oldest].RecordedAt >= _time)
@@ -80,7 +97,7 @@ public sealed class TrailRenderer : Behaviour
         if (!Emitting || _time <= 0f) return;
         var position = Transform.Position;
         if (_count > 0 && Vector3.DistanceSquared(Point(_count - 1).Position, position) < MinVertexDistance * MinVertexDistance) return;
-        if (_count == _points.Length) Grow();
+        if (_count == _points.Length) Resize(_points.Length * 2);
         _points[(_oldest + _count) % _points.Length] = new TrailPoint(position, now);
         _count++;
     }
@@ -93,9 +110,9 @@ public sealed class TrailRenderer : Behaviour
         return _points[(_oldest + index) % _points.Length];
     }
 
-    private void Grow()
+    private void Resize(int capacity)
     {
-        var grown = new TrailPoint[_points.Length * 2];
+        var grown = new TrailPoint[capacity];
         for (int i = 0; i < _count; i++) grown[i] = _points[(_oldest + i) % _points.Length];
         _points = grown;
         _oldest = 0;

@@ -15,6 +15,7 @@ public sealed class Scheduler(EngineTime time)
     private readonly List<DelayedCall> _calls = [];
     private readonly List<Coroutine> _resumeBuffer = [];
     private readonly Stack<Coroutine> _freeUnheld = new();
+    private int _unheldMade;
 
     private sealed class DelayedCall
     {
@@ -56,7 +57,12 @@ public sealed class Scheduler(EngineTime time)
             owner.Scene.Log.Warning($"Routine not started: {owner} is inactive");
             return;
         }
-        var coroutine = _freeUnheld.Count > 0 ? _freeUnheld.Pop() : new Coroutine();
+        if (!_freeUnheld.TryPop(out var coroutine))
+        {
+            coroutine = new Coroutine();
+            // Room for every one made, so taking them back when many end at once allocates nothing.
+            _freeUnheld.EnsureCapacity(++_unheldMade);
+        }
         coroutine.Begin(owner, routine);
         owner.RoutineCount++;
         _routines.Add(coroutine);

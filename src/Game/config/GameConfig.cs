@@ -36,6 +36,9 @@ public sealed partial class GameConfig : ConfigAsset
 
     /// <summary>Damage notices shown at once in a battle; a new one beyond this ends the oldest early.</summary>
     public int DamageNoticesMax = 60;
+
+    /// <summary>Seconds from a unit's damage number first showing during which its next hits add to it.</summary>
+    public float DamageNoticeMergeSeconds = 0.5f;
     public bool AddAllEquipment;
     public PlayerConfig PlayerConfig = new();
     public List<LevelConfig> LevelConfigs = [];

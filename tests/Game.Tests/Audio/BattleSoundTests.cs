@@ -76,7 +76,7 @@ public sealed class BattleSoundTests : IDisposable
         for (int i = 0; i < 60; i++)
             _world.Shoot(weapons, BulletControllerType.RotateAround, _world.Player, Vector3.Zero, Vector3.Zero, damage: 1f, lifeTime: 100f, orbitRadius: 1f + i % 5, number: i % 5, numbers: 5);
         int hits = 0;
-        _world.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (_, _, _) => hits++;
+        _world.GameManager.ON_DAMAGE_NOTICE += _ => hits++;
         var mixer = _world.Scene.Audio;
 
         for (int frame = 0; frame < 180; frame++)

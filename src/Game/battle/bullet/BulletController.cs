@@ -15,7 +15,6 @@ public abstract class BulletController : IDisposable
 {
     private const float _trailTimeMin = 2f;
     private const float _trailTimeMax = 4f;
-    private const float _sameUnitAttackRate = 0.5f;
 
     /// <summary>The projectile ends because it hit.</summary>
     public event Action<BulletController>? ON_COLLIDE_ENEMY;
@@ -24,11 +23,11 @@ public abstract class BulletController : IDisposable
     public event Action<BulletController>? ON_LIFETIME_END;
 
     [Inject] protected LevelManager _levelManager = null!;
+    [Inject] private GameManager _gameManager = null!;
     protected BulletView _view = null!;
     protected readonly BulletModel _model = new();
     protected UnitController _unit = null!;
-    private readonly Dictionary<UnitController, float> _unitsMap = [];
-    private int _forgetAt;
+    private int _launch;
     private readonly Action<bool> _onPause;
     private readonly Action _onUnitDied;
     private Vector3 _initPosition;
@@ -70,14 +69,13 @@ public abstract class BulletController : IDisposable
 
     public abstract void Init();
 
-    /// <summary>Takes a view, copies the figures and forgets every hit, as a new projectile would start.</summary>
+    /// <summary>Takes a view, copies the figures and starts a new launch, which no earlier hit counts against.</summary>
     public void Reuse(BulletView view, BulletModel figures, UnitController unit)
     {
         _view = view;
         _model.CopyFrom(figures);
         _unit = unit;
-        _unitsMap.Clear();
-        _forgetAt = 16;
+        _launch = _gameManager.BulletHits.NextLaunch();
     }
 
     public virtual void Proceed() { }
@@ -109,21 +107,10 @@ public abstract class BulletController : IDisposable
     public void CalculateLifeTime() => _model.LifeTime -= DeltaTime;
 
     /// <summary>False while this projectile's last hit on the unit is less than half a second old.</summary>
-    public bool CanCollideUnit(UnitController unit, float now) =>
-        !_unitsMap.TryGetValue(unit, out float time) || now - time >= _sameUnitAttackRate;
+    public bool CanCollideUnit(UnitController unit, float now) => _gameManager.BulletHits.MayHit(_launch, unit, now);
 
-    /// <summary>Records a hit on the unit at <paramref name="time"/>. Hits old enough to allow the next one
-    /// are forgotten when the record fills up, so an orbiting projectile's record stops growing.</summary>
-    public void AddUnit(UnitController unit, float time)
-    {
-        if (_unitsMap.Count >= _forgetAt && !_unitsMap.ContainsKey(unit))
-        {
-            foreach (var (other, hitTime) in _unitsMap)
-                if (time - hitTime >= _sameUnitAttackRate) _unitsMap.Remove(other);
-            if (_unitsMap.Count >= _forgetAt / 2) _forgetAt *= 2;
-        }
-        _unitsMap[unit] = time;
-    }
+    /// <summary>Records a hit on the unit at <paramref name="time"/> in the battle's record.</summary>
+    public void AddUnit(UnitController unit, float time) => _gameManager.BulletHits.Record(_launch, unit, time);
 
     public void FireLifetimeEnd() => ON_LIFETIME_END?.Invoke(this);
 
@@ -136,11 +123,17 @@ public abstract class BulletController : IDisposable
         else SetTrailTime();
     }
 
-    /// <summary>A trail 2 to 4 units long, whatever the speed.</summary>
+    /// <summary>A trail 2 to 4 units long, whatever the speed; room for the longest is made at once.</summary>
     public void SetTrailTime()
     {
-        if (_view.Trail != null) _view.Trail.Time = _view.Scene.Random.Range(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
+        var trail = _view.Trail;
+        if (trail == null) return;
+        trail.Reserve(_trailTimeMax / _model.MoveSpeed, TrailPathMax);
+        trail.Time = _view.Scene.Random.Range(_trailTimeMin, _trailTimeMax) / _model.MoveSpeed;
     }
+
+    /// <summary>The longest path a trail covers: as long as it is for a kind that flies at its speed.</summary>
+    protected virtual float TrailPathMax => _trailTimeMax;
 
     public void ClearTrail() => _view.Trail?.Clear();
 }

@@ -20,6 +20,10 @@ public sealed class RotateAroundBulletController : BulletController
         RotateAround();
     }
 
+    /// <summary>Circling at its own pace, with its carrier walking, it covers more than its speed says; only
+    /// the frames bound its trail.</summary>
+    protected override float TrailPathMax => float.PositiveInfinity;
+
     public override void Proceed()
     {
         CalculateLifeTime();

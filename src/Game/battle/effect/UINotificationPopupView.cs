@@ -3,10 +3,14 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Unit;
 
 namespace Game.Effect;
 
-/// <summary>A floating notice on the interface: it pops up at a screen point, rises, lingers and fades in 1.4 s.</summary>
+/// <summary>
+/// A floating notice on the interface: it pops up at a screen point, rises, lingers and fades in 1.4 s.
+/// Shown again with a new text, it pops where it is told, lingers and fades anew.
+/// </summary>
 public sealed partial class UINotificationPopupView : Behaviour
 {
     private const float _scaleStart = 0.75f;
@@ -18,6 +22,8 @@ public sealed partial class UINotificationPopupView : Behaviour
     private const float _stayDuration = 0.3f;
     private const float _fadeOutDuration = 0.3f;
     private const float _backOvershoot = 1.70158f;
+    private const float _reshowScale = 1.3f;
+    private const float _reshowDuration = 0.15f;
 
     private CanvasGroup _canvasGroup = null!;
     private Label _infoText = null!;
@@ -26,6 +32,9 @@ public sealed partial class UINotificationPopupView : Behaviour
 
     /// <summary>Raised when the animation is over.</summary>
     public event Action<UINotificationPopupView>? ON_END;
+
+    /// <summary>The unit whose damage it shows, while it shows.</summary>
+    public UnitController? Target { get; set; }
 
     public string Text => _infoText.Text;
 
@@ -46,6 +55,29 @@ public sealed partial class UINotificationPopupView : Behaviour
         PlayAnimation();
     }
 
+    /// <summary>
+    /// Shows <paramref name="info"/> in <paramref name="color"/> again, fully visible, risen above the screen
+    /// point as after the intro: it pops up and shrinks back, then rises a little, lingers and fades.
+    /// </summary>
+    public void Reshow(string info, Color color, Vector3 position)
+    {
+        KillTween();
+        _infoText.Text = info;
+        _infoText.Color = color;
+        _introPosition = position + new Vector3(0f, _introDeltaPosition, 0f);
+        _endPosition = _introPosition + new Vector3(0f, _slightDeltaPosition, 0f);
+        Transform.Position = _introPosition;
+        Transform.LocalScale = new Vector3(_reshowScale);
+        _canvasGroup.Alpha = 1f;
+        Scene.Tweens.Sequence()
+            .Append(Transform.TweenScale(_scaleEnd, _reshowDuration).SetEase(Ease.OutQuad))
+            .Append(Transform.TweenPositionY(_endPosition.Y, _slightMoveDuration).SetEase(Ease.Linear))
+            .AppendInterval(_stayDuration)
+            .Append(FadeTo(0f, _fadeOutDuration).SetEase(Ease.InQuad))
+            .SetId(this)
+            .OnComplete(Finish);
+    }
+
     public void PlayAnimation()
     {
         var tweens = Scene.Tweens;
@@ -57,14 +89,16 @@ public sealed partial class UINotificationPopupView : Behaviour
             .AppendInterval(_stayDuration)
             .Append(FadeTo(0f, _fadeOutDuration).SetEase(Ease.InQuad))
             .SetId(this)
-            .OnComplete(() =>
-            {
-                KillTween();
-                FireEnd();
-            });
+            .OnComplete(Finish);
     }
 
     public void FireEnd() => ON_END?.Invoke(this);
+
+    private void Finish()
+    {
+        KillTween();
+        FireEnd();
+    }
 
     public void KillTween() => Scene.Tweens.KillById(this);
 

@@ -8,4 +8,7 @@ public sealed partial class GameManager
 
     /// <summary>The broad phase over <see cref="Bullets"/> that the units' hit tests query.</summary>
     public BulletsIndex BulletsIndex => _bulletsIndex ??= new BulletsIndex(Bullets, _gameView.Camera.Scene.Time);
+
+    /// <summary>Which projectile hit which unit lately, so none hits the same unit twice in half a second.</summary>
+    public BulletHits BulletHits { get; } = new();
 }

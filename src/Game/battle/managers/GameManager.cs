@@ -6,6 +6,7 @@ using Game.Effect;
 using Game.Enemy;
 using Game.Player;
 using Game.UI;
+using Game.Unit;
 using Game.Weapon;
 using Injection;
 
@@ -21,7 +22,7 @@ public sealed partial class GameManager : BaseManager, IDisposable
     public event Action<WeaponModel>? ON_WEAPON_SELECTED;
     public event Action<AbilityModel>? ON_ABILITY_SELECTED;
     public event Action<EffectType, Vector3, Vector3>? ON_SPAWN_EFFECT;
-    public event Action<string, Vector3, UINotificationColorType>? ON_SPAWN_NOTIFICATION_POPUP;
+    public event Action<DamageNotice>? ON_DAMAGE_NOTICE;
 
     [Inject] private GameView _gameView = null!;
 
@@ -64,6 +65,6 @@ public sealed partial class GameManager : BaseManager, IDisposable
 
     public void FireSpawnEffect(EffectType type, Vector3 position, Vector3 direction) => ON_SPAWN_EFFECT?.Invoke(type, position, direction);
 
-    public void FireSpawnNotificationPopUp(string text, Vector3 position, UINotificationColorType color) =>
-        ON_SPAWN_NOTIFICATION_POPUP?.Invoke(text, position, color);
+    public void FireDamageNotice(UnitController target, int amount, Vector3 position, UINotificationColorType color) =>
+        ON_DAMAGE_NOTICE?.Invoke(new DamageNotice(target, amount, position, color));
 }

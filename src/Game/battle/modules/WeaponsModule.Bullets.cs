@@ -13,6 +13,7 @@ public sealed partial class WeaponsModule
 
     /// <summary>Ended projectiles by kind, fired again by <see cref="Launch"/>.</summary>
     private readonly Stack<BulletController>[] _idleBullets = [new(), new(), new()];
+    private readonly int[] _bulletsMade = new int[3];
 
     /// <summary>The figures of the shot being fired; a launch copies them.</summary>
     private readonly BulletModel _shot = new();
@@ -35,6 +36,8 @@ public sealed partial class WeaponsModule
                 _ => new ReturnBulletController(),
             };
             _injector.Inject(bullet);
+            // Room for every one of its kind made, so ending many at once allocates nothing.
+            idle.EnsureCapacity(++_bulletsMade[(int)model.Type]);
         }
         bullet.Reuse(view, model, carrier);
         bullet.Init(from, aim);

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Game.Audio;
 using Game.Config;
 using Game.Core;
@@ -16,8 +14,6 @@ namespace Game.Player;
 /// <summary>The player character's controller over the scene's single player view, for the menu or a battle.</summary>
 public sealed class PlayerController : UnitController, IDisposable
 {
-    private const string _damageFormat = "-{0}";
-    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse(_damageFormat);
     private const float _blinkDuration = 0.05f;
 
     private new readonly PlayerView _view;
@@ -102,6 +98,6 @@ public sealed class PlayerController : UnitController, IDisposable
 
         var position = _view.AimPosition;
         gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
-        gameManager.FireSpawnNotificationPopUp(string.Format(CultureInfo.InvariantCulture, DamageFormat, dealt), position, color);
+        gameManager.FireDamageNotice(this, (int)dealt, position, color);
     }
 }

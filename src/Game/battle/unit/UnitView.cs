@@ -91,6 +91,8 @@ public abstract partial class UnitView : BehaviourWithModel<UnitModel>
             _materials[i] = new Material(_renderers[i].Material);
             _renderers[i].Material = _materials[i];
         }
+        // Set from the start, so the first hit's flash adds no property.
+        SetBlinkAmount(0f);
         if (_capsule != null) _capsule.Radius = _radius;
     }
 

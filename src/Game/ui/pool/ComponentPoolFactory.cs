@@ -48,7 +48,12 @@ public sealed class ComponentPoolFactory : Behaviour, IComponentPoolFactory
     public T? Get<T>(int sublingIndex) where T : Component
     {
         bool created = _pool.Count == 0;
-        if (created) _pool.Enqueue(Scene.Instantiate(_template));
+        if (created)
+        {
+            // Room for every instance made, so releasing many at once allocates nothing.
+            _pool.EnsureCapacity(_instances.Count + 1);
+            _pool.Enqueue(Scene.Instantiate(_template));
+        }
 
         var instance = _pool.Dequeue();
         var component = instance.GetComponent<T>();

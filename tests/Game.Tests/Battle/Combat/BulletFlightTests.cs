@@ -152,6 +152,41 @@ public sealed class BulletFlightTests : IDisposable
         Assert.True(bullet.CanCollideUnit(_world.Player, 3f));
     }
 
+    public static TheoryData<float[], float, bool> Renewals => new()
+    {
+        // the times of the hits on one enemy, then whether it may be hit again at the last time, when another enemy is hit
+        { [0f], 0.6f, true },
+        { [0f, 0.3f], 0.6f, false },
+        { [0f, 0.3f], 0.9f, true },
+        { [0f, 0.3f, 0.45f], 0.9f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Renewals))]
+    public void A_hit_recorded_again_holds_for_half_a_second_from_its_latest_time_as_older_hits_are_forgotten(float[] hits, float now, bool allowed)
+    {
+        var bullet = _world.Shoot(_weapons, BulletControllerType.Return, _world.Player, Vector3.Zero, Vector3.UnitX);
+        var enemy = _world.Enemy(new Vector3(10, 0, 0));
+        var other = _world.Enemy(new Vector3(-10, 0, 0));
+        foreach (float time in hits) bullet.AddUnit(enemy, time);
+        bullet.AddUnit(other, now);
+
+        Assert.Equal(allowed, bullet.CanCollideUnit(enemy, now));
+    }
+
+    [Fact]
+    public void A_projectile_fired_again_may_hit_at_once_what_it_hit_before()
+    {
+        var enemy = _world.Enemy(new Vector3(10, 0, 0));
+        var first = _world.Shoot(_weapons, BulletControllerType.Straight, _world.Player, Vector3.Zero, Vector3.UnitX, lifeTime: 0.05f);
+        first.AddUnit(enemy, _world.Timer.Time);
+        _world.Frame(0.1f);
+        var again = _world.Shoot(_weapons, BulletControllerType.Straight, _world.Player, Vector3.Zero, Vector3.UnitX);
+
+        Assert.Same(first, again);
+        Assert.True(again.CanCollideUnit(enemy, _world.Timer.Time));
+    }
+
     [Fact]
     public void A_reused_view_starts_without_a_streak_and_its_trail_lasts_two_to_four_units()
     {

@@ -5,6 +5,7 @@ using Game.Enemy;
 using Game.Enemy.States;
 using Game.Modules;
 using Game.Tests.Support;
+using Game.Unit;
 
 namespace Game.Tests.Battle.Combat;
 
@@ -12,7 +13,7 @@ public sealed class EnemyHitTests : IDisposable
 {
     private readonly CombatWorld _world;
     private readonly WeaponsModule _weapons;
-    private readonly List<(string Text, UINotificationColorType Color)> _notices = [];
+    private readonly List<(UnitController Target, int Amount, UINotificationColorType Color)> _notices = [];
     private readonly List<EnemyController> _died = [];
 
     public EnemyHitTests()
@@ -20,7 +21,7 @@ public sealed class EnemyHitTests : IDisposable
         _world = new CombatWorld(TestConfigs.Config(weapons: [CombatWorld.QuietWeapon(damage: 3f)]));
         _weapons = _world.AddWeapons();
         _world.Frame();
-        _world.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (text, _, color) => _notices.Add((text, color));
+        _world.GameManager.ON_DAMAGE_NOTICE += n => _notices.Add((n.Target, n.Amount, n.Color));
         _world.GameManager.ON_ENEMY_DIED += _died.Add;
     }
 
@@ -42,7 +43,7 @@ public sealed class EnemyHitTests : IDisposable
 
         _world.Frame();
 
-        Assert.Equal([("-15", UINotificationColorType.Yellow), ("-4", UINotificationColorType.Yellow)], _notices);
+        Assert.Equal([(enemy, 15, UINotificationColorType.Yellow), (enemy, 4, UINotificationColorType.Yellow)], _notices);
         Assert.Equal(11, enemy.Model.Health);
         Assert.Empty(_world.GameManager.Bullets);
     }
@@ -56,7 +57,7 @@ public sealed class EnemyHitTests : IDisposable
 
         _world.Frame();
 
-        Assert.Equal([("-10", UINotificationColorType.Red)], _notices);
+        Assert.Equal([(enemy, 10, UINotificationColorType.Red)], _notices);
         Assert.Equal(1, _world.LevelManager.Model.EnemiesKilled);
         Assert.IsType<EnemyDieState>(enemy.CurrentState);
         Assert.Equal([next], _world.GameManager.Bullets);
@@ -85,7 +86,7 @@ public sealed class EnemyHitTests : IDisposable
         _world.Frame();
 
         Assert.Equal((25, 30), (first.Model.Health, second.Model.Health));
-        Assert.Equal([("-5", UINotificationColorType.Yellow)], _notices);
+        Assert.Equal([(first, 5, UINotificationColorType.Yellow)], _notices);
     }
 
     [Fact]

@@ -2,19 +2,20 @@ using System.Numerics;
 using Game.Bullet;
 using Game.Config;
 using Game.Player.States;
+using Game.Unit;
 
 namespace Game.Tests.Battle.Combat;
 
 public sealed class PlayerDamageTests : IDisposable
 {
     private readonly CombatWorld _world;
-    private readonly List<(string Text, UINotificationColorType Color)> _notices = [];
+    private readonly List<(UnitController Target, int Amount, UINotificationColorType Color)> _notices = [];
     private readonly List<bool> _levelEnds = [];
 
     public PlayerDamageTests()
     {
         _world = new CombatWorld();
-        _world.GameManager.ON_SPAWN_NOTIFICATION_POPUP += (text, _, color) => _notices.Add((text, color));
+        _world.GameManager.ON_DAMAGE_NOTICE += n => _notices.Add((n.Target, n.Amount, n.Color));
         _world.LevelManager.ON_LEVEL_END += _levelEnds.Add;
     }
 
@@ -26,17 +27,17 @@ public sealed class PlayerDamageTests : IDisposable
     private float Health => _world.Player.Model.GetAttribute(UnitAttributeType.Health);
 
     [Theory]
-    [InlineData(100f, 7.9f, 93f, "-7", UINotificationColorType.White)]
-    [InlineData(30f, 50f, 0f, "-30", UINotificationColorType.Red)]
-    [InlineData(30f, 30f, 0f, "-30", UINotificationColorType.Red)]
-    public void Damage_is_whole_capped_at_the_health_left_and_shown(float health, float damage, float left, string text, UINotificationColorType color)
+    [InlineData(100f, 7.9f, 93f, 7, UINotificationColorType.White)]
+    [InlineData(30f, 50f, 0f, 30, UINotificationColorType.Red)]
+    [InlineData(30f, 30f, 0f, 30, UINotificationColorType.Red)]
+    public void Damage_is_whole_capped_at_the_health_left_and_shown(float health, float damage, float left, int amount, UINotificationColorType color)
     {
         _world.Player.Model.SetAttribute(UnitAttributeType.Health, health);
 
         _world.Player.Damage(damage, Vector3.UnitX, _world.GameManager);
 
         Assert.Equal(left, Health);
-        Assert.Equal([(text, color)], _notices);
+        Assert.Equal([(_world.Player, amount, color)], _notices);
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public sealed class PlayerDamageTests : IDisposable
         _world.Frame();
 
         Assert.Equal([false], _levelEnds);
-        Assert.Equal([("-5", UINotificationColorType.Red)], _notices);
+        Assert.Equal([(_world.Player, 5, UINotificationColorType.Red)], _notices);
         Assert.Equal([second], _world.GameManager.Bullets);
         Assert.IsType<PlayerDieState>(_world.Player.CurrentState);
     }

@@ -2,8 +2,10 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Game.Config;
 using Game.Effect;
+using Game.Enemy;
 using Game.Modules;
 using Game.Tests.Battle.Combat;
+using Game.Unit;
 using Utilities;
 
 namespace Game.Tests.Battle.Pickups;
@@ -16,6 +18,12 @@ public sealed class NoticeTests : IDisposable
 
     private List<UINotificationPopupView> LiveNotices() =>
         [.. _world.NoticesView.PopupPool.Content.Children.Where(t => t.GameObject.ActiveSelf).Select(t => t.GameObject.GetComponent<UINotificationPopupView>()!)];
+
+    /// <summary>A still enemy far from the player, there to be the target of notices.</summary>
+    private EnemyController Target(float x = 40f) => _world.Combat.Enemy(new Vector3(x, 0f, 40f));
+
+    private void Notice(UnitController target, int amount, UINotificationColorType color = UINotificationColorType.White, Vector3 at = default) =>
+        _world.Combat.GameManager.FireDamageNotice(target, amount, at, color);
 
     private Vector3 ScreenPoint(Vector3 world)
     {
@@ -35,7 +43,7 @@ public sealed class NoticeTests : IDisposable
     public void A_notice_shows_its_text_in_the_colour_of_its_type_at_the_point_on_screen(UINotificationColorType type, string hex)
     {
         _world.AddNotices();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-7", new Vector3(3f, 0f, 2f), type);
+        Notice(Target(), 7, type, new Vector3(3f, 0f, 2f));
 
         var notice = Assert.Single(LiveNotices());
         Assert.Equal("-7", notice.Text);
@@ -51,7 +59,7 @@ public sealed class NoticeTests : IDisposable
         _world.AddNotices();
         _world.Combat.Options.DamageNumbers = false;
 
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-7", Vector3.Zero, UINotificationColorType.White);
+        Notice(_world.Player, 7);
 
         Assert.Empty(LiveNotices());
     }
@@ -60,7 +68,7 @@ public sealed class NoticeTests : IDisposable
     public void A_notice_rises_50_then_20_more_lingers_fades_and_returns_after_1_4_seconds()
     {
         _world.AddNotices();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-3", Vector3.Zero, UINotificationColorType.White);
+        Notice(_world.Player, 3);
         var notice = Assert.Single(LiveNotices());
         float start = notice.Transform.Position.Y;
 
@@ -87,7 +95,7 @@ public sealed class NoticeTests : IDisposable
     {
         _world.AddNotices();
         _world.Combat.LevelManager.Pause();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-3", Vector3.Zero, UINotificationColorType.White);
+        Notice(_world.Player, 3);
         var notice = Assert.Single(LiveNotices());
         float x = notice.Transform.Position.X;
 
@@ -105,7 +113,7 @@ public sealed class NoticeTests : IDisposable
         _world.AddNotices();
         for (int i = 1; i <= 5; i++)
         {
-            _world.Combat.GameManager.FireSpawnNotificationPopUp($"-{i}", Vector3.Zero, UINotificationColorType.White);
+            Notice(Target(i * 2f), i);
             _world.Combat.Frame(0.1f);
         }
 
@@ -119,8 +127,8 @@ public sealed class NoticeTests : IDisposable
     public void Disposing_puts_animating_notices_back_in_the_pool_at_once()
     {
         var module = _world.AddNotices();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-1", Vector3.Zero, UINotificationColorType.White);
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-2", Vector3.One, UINotificationColorType.Red);
+        Notice(_world.Player, 1);
+        Notice(Target(), 2, UINotificationColorType.Red, Vector3.One);
         _world.Combat.Frame(0.1f, 4);
 
         module.Dispose();
@@ -134,7 +142,7 @@ public sealed class NoticeTests : IDisposable
     {
         var disposed = ShowThenDispose();
         _world.AddNotices();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-2", Vector3.Zero, UINotificationColorType.White);
+        Notice(_world.Player, 2);
         _world.Combat.Frame(0.1f, 20);
 
         GC.Collect();
@@ -149,14 +157,14 @@ public sealed class NoticeTests : IDisposable
     private WeakReference ShowThenDispose()
     {
         var module = _world.AddNotices();
-        _world.Combat.GameManager.FireSpawnNotificationPopUp("-1", Vector3.Zero, UINotificationColorType.White);
+        Notice(_world.Player, 1);
         _world.Combat.Frame(0.1f, 4);
         module.Dispose();
         return new WeakReference(module);
     }
 
     [Fact]
-    public void Two_hits_in_one_frame_give_two_blood_effects_and_two_notices_in_the_hit_colours()
+    public void Two_hits_in_one_frame_give_two_blood_effects_and_one_number_that_turns_red_as_they_kill()
     {
         var effects = _world.AddEffects();
         _world.AddNotices();
@@ -170,7 +178,98 @@ public sealed class NoticeTests : IDisposable
         _world.Combat.Frame();
 
         Assert.Equal(2, effects.Effects.Count);
-        Assert.Equal([("-5", ColorUtil.HEXToColor("#FFE900")), ("-7", ColorUtil.HEXToColor("#FF0040"))],
-            LiveNotices().Select(n => (n.Text, n.TextColor)));
+        Assert.Equal([("-12", ColorUtil.HEXToColor("#FF0040"))], LiveNotices().Select(n => (n.Text, n.TextColor)));
     }
+
+    public static TheoryData<float, float, bool, UINotificationColorType, string[]> Merges => new()
+    {
+        // window, seconds between the hits, the same unit, the second hit's colour: the numbers showing after it
+        { 0.5f, 0.2f, true, UINotificationColorType.Yellow, ["-12"] },
+        { 0.5f, 0.2f, true, UINotificationColorType.Red, ["-12"] },
+        { 0.5f, 0f, true, UINotificationColorType.Yellow, ["-12"] },
+        { 0.5f, 0.6f, true, UINotificationColorType.Yellow, ["-5", "-7"] },
+        { 0.5f, 0.2f, false, UINotificationColorType.Yellow, ["-5", "-7"] },
+        { 0f, 0f, true, UINotificationColorType.Yellow, ["-5", "-7"] },
+        { 1f, 0.8f, true, UINotificationColorType.Yellow, ["-12"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Merges))]
+    public void A_hit_on_a_unit_whose_number_is_fresh_adds_to_it_in_the_colour_of_the_latest_hit(
+        float window, float gap, bool sameUnit, UINotificationColorType second, string[] shown)
+    {
+        _world.Combat.Config.DamageNoticeMergeSeconds = window;
+        _world.AddNotices();
+        var first = Target();
+        Notice(first, 7, UINotificationColorType.Yellow);
+        _world.Combat.Frame(0.1f, (int)MathF.Round(gap / 0.1f));
+
+        Notice(sameUnit ? first : Target(44f), 5, second);
+
+        var live = LiveNotices();
+        Assert.Equal(shown, live.Select(n => n.Text).Order());
+        var newest = live.Single(n => n.Text == (shown.Length == 1 ? "-12" : "-5"));
+        Assert.Equal(ColourOf(second), newest.TextColor);
+    }
+
+    [Fact]
+    public void The_window_runs_from_the_number_first_showing_so_steady_fire_gives_a_new_number_each_window()
+    {
+        _world.AddNotices();
+        var target = Target();
+        for (int i = 0; i < 3; i++)
+        {
+            Notice(target, 2);
+            _world.Combat.Frame(0.1f, 3);
+        }
+
+        Assert.Equal(["-2", "-4"], LiveNotices().Select(n => n.Text).Order());
+    }
+
+    [Fact]
+    public void A_merged_number_pops_fully_visible_above_the_latest_hit_and_lives_on_from_there()
+    {
+        _world.AddNotices();
+        var target = Target();
+        Notice(target, 7, at: new Vector3(3f, 0f, 2f));
+        _world.Combat.Frame(0.1f, 4);
+        Notice(target, 5, at: new Vector3(4f, 0f, 2f));
+
+        var notice = Assert.Single(LiveNotices());
+        Assert.Equal(ScreenPoint(new Vector3(4f, 0f, 2f)) + new Vector3(0f, 50f, 0f), notice.Transform.Position);
+        Assert.Equal(1f, notice.Alpha);
+        Assert.True(notice.Transform.LocalScale.X > 1f);
+
+        // 1.4 s after the first hit an unmerged number would be gone; this one ends 1.25 s after the merge.
+        _world.Combat.Frame(0.1f, 11);
+        Assert.Single(LiveNotices());
+        Assert.Equal(1f, notice.Transform.LocalScale.X, 3);
+        _world.Combat.Frame(0.1f, 2);
+        Assert.Empty(LiveNotices());
+        Assert.Equal(0, _world.NoticesView.PopupPool.CountInstances);
+    }
+
+    [Fact]
+    public void Under_the_cap_a_merged_number_counts_as_new_and_a_number_ended_early_takes_no_more_hits()
+    {
+        _world.Combat.Config.DamageNoticesMax = 2;
+        _world.AddNotices();
+        var (a, b, c) = (Target(30f), Target(34f), Target(38f));
+        Notice(a, 1);
+        Notice(b, 2);
+        Notice(a, 3);
+        Notice(c, 4);
+
+        Assert.Equal(["-4", "-4"], LiveNotices().Select(n => n.Text));
+        Notice(b, 5);
+
+        Assert.Equal(["-4", "-5"], LiveNotices().Select(n => n.Text).Order());
+    }
+
+    private static Engine.Mathematics.Color ColourOf(UINotificationColorType type) => ColorUtil.HEXToColor(type switch
+    {
+        UINotificationColorType.White => "#FFFFFF",
+        UINotificationColorType.Yellow => "#FFE900",
+        _ => "#FF0040",
+    });
 }

@@ -105,6 +105,6 @@ public sealed class EnemyFollowPlayerState : EnemyState, IBulletHitReceiver
 
         var position = _enemy.View.AimPosition;
         _gameManager.FireSpawnEffect(EffectType.Blood, position, direction);
-        _gameManager.FireSpawnNotificationPopUp(_gameManager.DamageTexts.Of(dealt), position, color);
+        _gameManager.FireDamageNotice(_enemy, dealt, position, color);
     }
 }
