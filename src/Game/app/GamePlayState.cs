@@ -102,8 +102,9 @@ public sealed partial class GamePlayState : GameState
     private void TrimPools()
     {
         foreach (var root in _gameView.Scene.Roots)
-            if (root != _levelView.Transform)
-                foreach (var pool in root.GameObject.GetComponentsInChildren<ComponentPoolFactory>(includeInactive: true))
-                pool.TrimIdle();
+        {
+            if (root == _levelView.Transform) continue;
+            foreach (var pool in root.GameObject.GetComponentsInChildren<ComponentPoolFactory>(includeInactive: true)) pool.TrimIdle();
+        }
     }
 }
