@@ -44,6 +44,8 @@ menu.Build();
 CanvasPainter.Install(window, menu);
 var menuLoop = new EngineLoop(menu);
 window.Run(menuLoop, 600);
+// The game caps itself at its frame rate on start; uncapped, both loops show what a frame costs.
+services.Application.TargetFrameRate = 0;
 bare.SetCrowd([]);
 var (idle, empty) = Alternate(() => window.Run(menuLoop, 1), bare.Frame);
 Report("idle", idle, empty);

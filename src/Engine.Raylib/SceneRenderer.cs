@@ -39,6 +39,12 @@ internal sealed class SceneRenderer : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.Render;
 
+    /// <summary>Engine meshes with a GPU copy now.</summary>
+    public int MeshCount => _meshes.Count;
+
+    /// <summary>Render textures with a GPU target now.</summary>
+    public int TargetCount => _targets.Count;
+
     public void Run(Scene scene) => Present(scene, scene.Application.PendingScreenshot);
 
     /// <summary>Draws and shows one frame of <paramref name="scene"/>, writing it to <paramref name="capturePath"/> if given.</summary>

@@ -27,6 +27,7 @@ public sealed partial class WindowHost
         Prepare(loop.Scene);
         int frames = 0;
         bool toggleFullscreen = false;
+        var memory = Options.MemoryReportInterval is { } interval ? new MemoryReport(interval, _services.Log) : null;
         while (!WindowShouldClose() && !application.QuitRequested && (maxFrames is not { } max || frames < max))
         {
             ApplyRequests(toggleFullscreen);
@@ -39,6 +40,7 @@ public sealed partial class WindowHost
             toggleFullscreen = loop.Scene.Input.IsKeyPressed(Key.F11);
             // A script plays in place of the window's devices, its resizes too: the window follows them.
             if (loop.Input != Input) FollowScreenSize();
+            memory?.Tick(_renderer);
             frames++;
         }
         if (screenshotPath != null) PresentLast(loop.Scene, screenshotPath);

@@ -27,4 +27,8 @@ public sealed record WindowOptions(int? Width = null, int? Height = null, string
 
     /// <summary>The window's icon, at a few sizes (the desktop picks one); null leaves the system's icon.</summary>
     public IReadOnlyList<IconImage>? Icon { get; init; }
+
+    /// <summary>Writes the process's memory and the renderer's GPU copies to the log at this interval of real
+    /// time (for soaks); null writes nothing.</summary>
+    public TimeSpan? MemoryReportInterval { get; init; }
 }

@@ -45,6 +45,7 @@ internal static partial class Arena
             Position = options.WindowSize == null ? last.WindowPosition : null,
             Fullscreen = options.Fullscreen || (options.WindowSize == null && last.Fullscreen),
             Icon = [.. WindowIconSizes.Select(static size => new IconImage(size, size, AppIconArt.Draw(size)))],
+            MemoryReportInterval = options.MemoryLogSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
         };
     }
 

@@ -42,6 +42,8 @@ internal static class CommandLine
             static (o, v) => o with { AudioLogPath = NonEmpty("--audio-log", v) }),
         new("--audio-capture", "FILE", "record the mixed sound to a WAV file (also headless, where nothing is heard)",
             static (o, v) => o with { AudioCapturePath = NonEmpty("--audio-capture", v) }),
+        new("--memory-log", "SECONDS", "write the memory in use to the log every SECONDS of real time (window mode)",
+            static (o, v) => o with { MemoryLogSeconds = Integer("--memory-log", v, minimum: 1) }),
         new("--help", null, "show this text and stop",
             static (o, _) => o with { Help = true }),
     ];
@@ -80,6 +82,8 @@ internal static class CommandLine
             throw new CommandLineException("--screenshot needs the window; it cannot be used with --headless");
         if (options.Headless && options.Fullscreen)
             throw new CommandLineException("--fullscreen needs the window; it cannot be used with --headless");
+        if (options.Headless && options.MemoryLogSeconds != null)
+            throw new CommandLineException("--memory-log needs the window; it cannot be used with --headless");
         return options;
     }
 

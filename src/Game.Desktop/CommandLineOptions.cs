@@ -20,5 +20,6 @@ public sealed record CommandLineOptions
     public bool Verbose { get; init; }
     public string? AudioLogPath { get; init; }
     public string? AudioCapturePath { get; init; }
+    public int? MemoryLogSeconds { get; init; }
     public bool Help { get; init; }
 }

@@ -7,6 +7,7 @@ using Game.Managers;
 using Game.Player;
 using Game.UI;
 using Game.UI.Hud;
+using Game.UI.Pool;
 using Injection;
 using Timer = Game.Core.Timer;
 
@@ -93,5 +94,17 @@ public sealed partial class GamePlayState : GameState
         _gameManager.Dispose();
         _levelManager.Dispose();
         _gameView.Scene.Destroy(_levelView.GameObject);
+        TrimPools();
+    }
+
+    /// <summary>The pools that outlive the battle (projectiles, pickups, effects, notices) give back what its
+    /// crowds grew them by, so every battle starts from the same scene and a long session does not grow.</summary>
+    private void TrimPools()
+    {
+        foreach (var root in _gameView.Scene.Roots)
+        {
+            if (root == _levelView.Transform) continue;
+            foreach (var pool in root.GameObject.GetComponentsInChildren<ComponentPoolFactory>(includeInactive: true)) pool.TrimIdle();
+        }
     }
 }

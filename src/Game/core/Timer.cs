@@ -73,6 +73,9 @@ public sealed class Timer
     /// <summary>Unscaled seconds since the clock was created.</summary>
     public float UnscaladeTime => _unscaledTime;
 
+    /// <summary>Handlers joined to any of the clock's events.</summary>
+    internal int HandlerCount => _tickListener.Count + _postTickListener.Count + _fixedTickListener.Count + _oneSecondTickListener.Count;
+
     /// <summary>A fresh uptime reading in seconds.</summary>
     public float GetTime() => (float)(_engineTime.UptimeMilliseconds / 1000.0);
 

@@ -23,6 +23,7 @@ public sealed class CommandLineTests
         { ["--window=100X16384", "--headless"], new CommandLineOptions { WindowSize = (100, 16384), Headless = true } },
         { ["--record", "run.txt", "--verbose"], new CommandLineOptions { RecordPath = "run.txt", Verbose = true } },
         { ["--audio-log", "sounds.txt", "--audio-capture=mix.wav", "--headless"], new CommandLineOptions { AudioLogPath = "sounds.txt", AudioCapturePath = "mix.wav", Headless = true } },
+        { ["--autoplay", "--memory-log", "30"], new CommandLineOptions { Autoplay = PlayerSkill.Steady, MemoryLogSeconds = 30 } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h", "--headless"], new CommandLineOptions { Help = true, Headless = true } },
     };
@@ -57,6 +58,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--seed", "1", "--seed=2" }, "--seed is given more than once")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot needs the window")]
     [InlineData(new[] { "--fullscreen", "--headless" }, "--fullscreen needs the window")]
+    [InlineData(new[] { "--headless", "--memory-log", "30" }, "--memory-log needs the window")]
+    [InlineData(new[] { "--memory-log", "0" }, "--memory-log must be at least 1, not 0")]
     [InlineData(new[] { "--window", "1280" }, "--window expects a size such as 1280x720, not '1280'")]
     [InlineData(new[] { "--window", "x720" }, "--window expects a size such as 1280x720, not 'x720'")]
     [InlineData(new[] { "--window", "-5x720" }, "--window expects a size such as 1280x720")]

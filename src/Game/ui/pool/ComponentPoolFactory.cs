@@ -5,7 +5,8 @@ namespace Game.UI.Pool;
 /// <summary>
 /// A pool of ready-made instances of one template. Live instances are active under the content parent;
 /// idle ones are inactive in a first-in first-out queue (under the pool storage when there is one), so
-/// the one released longest ago is reused first. The pool never shrinks: an empty queue makes another.
+/// the one released longest ago is reused first. An empty queue makes another; <see cref="TrimIdle"/> gives
+/// back what a crowded stretch grew the pool by.
 /// </summary>
 public sealed class ComponentPoolFactory : Behaviour, IComponentPoolFactory
 {
@@ -28,6 +29,9 @@ public sealed class ComponentPoolFactory : Behaviour, IComponentPoolFactory
     public Transform Content => _content;
 
     public int CountInstances => _instances.Count;
+
+    /// <summary>How many the authoring asked for in advance: the most <see cref="TrimIdle"/> keeps.</summary>
+    internal int AuthoredCount => _count;
 
     /// <summary>The idle instances, longest released first.</summary>
     internal IReadOnlyCollection<GameObject> IdleInstances => _pool;
@@ -107,6 +111,13 @@ public sealed class ComponentPoolFactory : Behaviour, IComponentPoolFactory
     public void HideUnusedInstances()
     {
         foreach (var instance in _pool) instance.SetActive(false);
+    }
+
+    /// <summary>Destroys the idle instances beyond the number made in advance, the longest idle first, so the
+    /// pool holds no more than it started with once nothing is live.</summary>
+    public void TrimIdle()
+    {
+        while (_pool.Count > 0 && _pool.Count + _instances.Count > _count) Scene.Destroy(_pool.Dequeue());
     }
 
     /// <summary>Hands everything back, then destroys every idle instance.</summary>
