@@ -95,6 +95,7 @@ public sealed partial class GamePlayState : GameState
         _levelManager.Dispose();
         _gameView.Scene.Destroy(_levelView.GameObject);
         TrimPools();
+        ReclaimMemory();
     }
 
     /// <summary>The pools that outlive the battle (projectiles, pickups, effects, notices) give back what its
@@ -107,4 +108,9 @@ public sealed partial class GamePlayState : GameState
             foreach (var pool in root.GameObject.GetComponentsInChildren<ComponentPoolFactory>(includeInactive: true)) pool.TrimIdle();
         }
     }
+
+    /// <summary>Leaving a battle is the one quiet moment to pay for a full compacting collection: without it the
+    /// collector keeps the room a battle's garbage made (60 MB committed for 11 MB live after 20 battles).</summary>
+    private static void ReclaimMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
