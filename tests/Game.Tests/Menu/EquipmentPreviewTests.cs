@@ -24,7 +24,7 @@ public sealed class EquipmentPreviewTests
         Assert.Equal("Scatter Gun", preview.LabelText.Text);
         Assert.Equal("LEVEL: 3/6", preview.LevelText.Text);
         Assert.Equal(0.5f, preview.LevelImage.FillAmount, 5);
-        Assert.Equal($"FireRate:   {Yellow}0.9</color> > {Green}0.85</color>", preview.AttributesText[0].Text);
+        Assert.Equal($"FireRate:   {Yellow}0.77</color> > {Green}0.72</color>", preview.AttributesText[0].Text);
         Assert.Equal($"Damage:   {Yellow}8.7</color> > {Green}10.4</color>", preview.AttributesText[1].Text);
         Assert.Equal("", preview.AttributesText[2].Text);
         Assert.Equal($"<sprite=0>{model.Price}\nUPGRADE", preview.UpgradeButtonText.Text);
