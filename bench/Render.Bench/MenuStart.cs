@@ -4,9 +4,9 @@ using Engine.Raylib;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
+using Game;
 using Game.Ads;
 using Game.Ads.Networks;
-using Game;
 
 namespace Render.Bench;
 
