@@ -6,7 +6,6 @@ using Engine.Raylib;
 using Engine.Raylib.Effects;
 using Engine.Raylib.Interface;
 using Engine.Scenes;
-using Engine.Storage;
 using Engine.Timing;
 using Render.Bench;
 
@@ -14,7 +13,7 @@ using Render.Bench;
 // renderer draws the crowd from a scene (culling, batching, the lit shader), then the bare loop draws
 // the same parts with one instanced call, alternating several rounds; and an idle menu frame of the
 // game against an empty loop. Run under xvfb-run where there is no display.
-//   Render.Bench [--crowds 300,1000] [--frames F] [--rounds R]
+//   Render.Bench [--crowds 300,1000] [--frames F] [--rounds R] [--screenshot PATH of the idle frame]
 int frames = Option("--frames", 120), rounds = Option("--rounds", 3);
 int[] crowds = [.. OptionText("--crowds", "300,1000").Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture))];
 
@@ -36,19 +35,24 @@ foreach (int count in crowds)
     Report($"crowd {count}", game, floor);
 }
 
-// The game from its start, left alone until the menu is up and settled.
-services.Preferences = new MemoryPreferenceStore();
+// The game from its start as a returning player, left alone once the menu is up and settled.
+services.Preferences = MenuStart.ReturningPlayer();
 var menu = new Scene(services);
 menu.SetBuilder(Game.ArenaScene.Build);
 menu.Build();
 CanvasPainter.Install(window, menu);
 var menuLoop = new EngineLoop(menu);
-window.Run(menuLoop, 600);
+if (!MenuStart.DismissInterstitial(window, menuLoop, maxSeconds: 30f, settleFrames: 300))
+{
+    Console.Error.WriteLine("The start-up interstitial was not shown and closed: the idle frame is not the menu's.");
+    return 1;
+}
 // The game caps itself at its frame rate on start; uncapped, both loops show what a frame costs.
 services.Application.TargetFrameRate = 0;
 bare.SetCrowd([]);
 var (idle, empty) = Alternate(() => window.Run(menuLoop, 1), bare.Frame);
 Report("idle", idle, empty);
+if (OptionText("--screenshot", "") is { Length: > 0 } shot) window.Run(menuLoop, 1, Path.GetFullPath(shot));
 return 0;
 
 (double, double) Alternate(Action game, Action floor)

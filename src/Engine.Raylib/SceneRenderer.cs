@@ -2,6 +2,7 @@ using Engine.App;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -9,7 +10,7 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The Render-phase system that draws a frame: every camera with a target texture (by depth) into its
-/// texture, then the on-screen cameras (by depth; the first one clears), optionally at twice the size,
+/// texture (one that draws only while shown, when this frame's interface shows it), then the on-screen cameras (by depth; the first one clears), optionally at twice the size,
 /// then the overlay painters, then a requested screenshot.
 /// </summary>
 internal sealed class SceneRenderer : IFrameSystem, IDisposable
@@ -87,9 +88,11 @@ internal sealed class SceneRenderer : IFrameSystem, IDisposable
 
     private void DrawOffscreen(Scene scene)
     {
+        var shown = scene.GetSystem<CanvasSystem>()?.DrawList;
         foreach (var camera in _cameras)
         {
             if (camera.TargetTexture is not { } texture) continue;
+            if (camera.DrawsOnlyWhileShown && shown?.Shows(texture) != true) continue;
             BeginTextureMode(_targets.Get(texture));
             ClearBackground(RaylibColor.From(camera.ClearColor));
             _pass.Draw(scene, camera, texture.Width, texture.Height);

@@ -46,6 +46,10 @@ public sealed class Camera : Behaviour
     /// <summary>The texture this camera draws into; null draws to the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>With a <see cref="TargetTexture"/>: draws only in frames whose interface shows the texture on
+    /// the screen, for a picture that is only seen there; in other frames the texture keeps its last picture.</summary>
+    public bool DrawsOnlyWhileShown { get; set; }
+
     /// <summary>Marks the camera game code looks up as <see cref="RenderRegistry.MainCamera"/>.</summary>
     public bool IsMain { get; set; }
 

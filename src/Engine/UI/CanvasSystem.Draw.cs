@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -8,10 +9,10 @@ public sealed partial class CanvasSystem
     private GameObject? _highlighted;
 
     /// <summary>Walks every canvas in hierarchy order: groups multiply opacity, masks clip their subtree,
-    /// and fully transparent subtrees are left out.</summary>
+    /// and fully transparent subtrees, and masked ones wholly off the screen, are left out.</summary>
     private void BuildDrawList(Scene scene)
     {
-        DrawList.Clear();
+        DrawList.Clear(new Rect(0f, 0f, scene.Application.ScreenWidth, scene.Application.ScreenHeight));
         _focus = scene.GetSystem<EventSystem>()?.Focus;
         _highlighted = _focus is { Enabled: true, HighlightVisible: true, Focused: { } focused } ? focused.GameObject : null;
         var canvases = Canvases;
@@ -35,6 +36,7 @@ public sealed partial class CanvasSystem
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.Emit(DrawList, alpha);
 
+        if (mask != null && !DrawList.CanShow(mask.ScreenRect)) return;
         if (mask != null) DrawList.PushClip(mask.ScreenRect);
         var children = transform.Children;
         for (int i = 0; i < children.Count; i++) DrawTree(children[i], alpha);

@@ -32,6 +32,8 @@ public sealed partial class RawCameraView
         camera.FarClipPlane = 40f;
         camera.ClearColor = Backdrop;
         camera.Depth = -10f;
+        // The picture is seen only in its image: a page away or a closed screen needs no drawing.
+        camera.DrawsOnlyWhileShown = true;
 
         var spawn = (RectTransform)scene.CreateObject<RectTransform>("Spawn", root.Transform).Transform;
         spawn.Pivot = Vector2.Zero;

@@ -9,6 +9,30 @@ public class DrawListTests
 {
     private static readonly Sprite Panel = Sprite.Sliced(new SpriteRecipe(SpriteShape.RoundedRect, 96, 96, Color.White) { Radius = 24f });
 
+    /// <summary>A page as wide as the screen with a camera picture and a masked list, moved sideways by
+    /// <paramref name="offset"/> interface units: off the screen, nothing of it is drawn and its picture is
+    /// not shown; partly on, all of it is.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(800f, true)]
+    [InlineData(-800f, true)]
+    [InlineData(1200f, false)]
+    [InlineData(-1200f, false)]
+    public void A_page_off_the_screen_draws_nothing_and_shows_no_picture(float offset, bool onScreen)
+    {
+        var ui = new UiFixture(1080, 1920);
+        var page = ui.PointRect("Page", null, new Vector2(0.5f), new Vector2(offset, 0f), new Vector2(1080f, 1920f));
+        var texture = new RenderTexture(64, 64, 24);
+        page.GameObject.AddComponent<RawImage>().Texture = texture;
+        var list = ui.PointRect("List", page, new Vector2(0.5f), Vector2.Zero, new Vector2(800f, 600f));
+        list.GameObject.AddComponent<RectMask>();
+        ui.PointRect("Row", list, new Vector2(0.5f), Vector2.Zero, new Vector2(800f, 100f)).GameObject.AddComponent<Image>();
+        ui.Step();
+
+        Assert.Equal(onScreen, ui.DrawList.Shows(texture));
+        Assert.Equal(onScreen ? 4 : 0, ui.DrawList.Count);
+    }
+
     [Fact]
     public void Group_opacity_multiplies_down_the_hierarchy()
     {

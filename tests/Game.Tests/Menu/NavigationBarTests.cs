@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI;
 using Game.Config;
 using Game.UI.Hud;
 
@@ -24,6 +25,30 @@ public sealed class NavigationBarTests
         for (int i = 0; i < pages.Length; i++)
             Assert.Equal((i - 3) * screen, pages[i].AnchoredPosition.X, 2);
         Assert.Equal(0f, pages[3].AnchoredPosition.X);
+    }
+
+    /// <summary>The previews draw only while the interface shows their pictures: the page away and the
+    /// closed screen show nothing, so their cameras need not draw.</summary>
+    [Fact]
+    public void Only_the_preview_of_the_page_on_screen_is_shown()
+    {
+        using var world = new MenuWorld();
+        world.Open();
+        world.Settle();
+        var shown = CanvasSystem.Of(world.Scene).DrawList;
+        var lobby = world.View<BattleHudView>().RawImage.Texture!;
+        var equipment = world.View<EquipmentHudView>().RawImage.Texture!;
+        var cameras = Enumerable.Range(0, world.Scene.Rendering.Cameras.Count).Select(i => world.Scene.Rendering.Cameras[i]);
+        Assert.All(cameras.Where(c => c.TargetTexture != null), c => Assert.True(c.DrawsOnlyWhileShown));
+        Assert.Equal((true, false), (shown.Shows(lobby), shown.Shows(equipment)));
+
+        world.Tap(world.View<MenuButtonsHudView>().Buttons[(int)MenuHudType.Equipment].Button);
+        world.Step();
+        Assert.Equal((false, true), (shown.Shows(lobby), shown.Shows(equipment)));
+
+        world.Huds.HideAdditional<EquipmentHudMediator>();
+        world.Step();
+        Assert.False(shown.Shows(equipment));
     }
 
     [Fact]
