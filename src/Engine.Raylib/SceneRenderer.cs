@@ -10,8 +10,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The Render-phase system that draws a frame: every camera with a target texture (by depth) into its
-/// texture (one that draws only while shown, when this frame's interface shows it), then the on-screen cameras (by depth; the first one clears), optionally at twice the size,
-/// then the overlay painters, then a requested screenshot.
+/// texture (one that draws only while shown, when this frame's interface shows it), then the on-screen
+/// cameras (by depth; the first one clears), optionally at twice the size, then the overlay painters, then
+/// a requested screenshot.
 /// </summary>
 internal sealed class SceneRenderer : IFrameSystem, IDisposable
 {
