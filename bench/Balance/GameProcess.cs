@@ -4,8 +4,8 @@ namespace Balance;
 
 /// <summary>
 /// One run of the game's executable, headless with the built-in player, in a data folder of its own:
-/// the game keeps process-wide state, so every battle gets a process. Its log lines come back as they
-/// are written; the run is ended as soon as <c>done</c> says it has seen enough.
+/// the lab plays the real executable as a player runs it, one battle a process. Its log lines come back as
+/// they are written; the run is ended as soon as <c>done</c> says it has seen enough.
 /// </summary>
 public static class GameProcess
 {

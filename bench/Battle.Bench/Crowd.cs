@@ -63,6 +63,7 @@ internal sealed class Crowd : ISoundStartListener
     /// <summary>A frame measured: its time and allocations only, not the top-up after it.</summary>
     public void MeasuredFrame(float dt)
     {
+        using var entered = _battle.Enter();
         _frameHits = 0;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();

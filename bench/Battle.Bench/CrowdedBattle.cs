@@ -29,10 +29,9 @@ namespace Battle.Bench;
 /// A battle without its state and screens: the registry, the level driver, the player, the weapons module
 /// and the sound over a headless scene, with enemies and projectiles placed by the benchmark.
 /// </summary>
-internal sealed class CrowdedBattle : IDisposable
+internal sealed class CrowdedBattle
 {
     private readonly EngineLoop _loop;
-    private readonly GameServices.Entry _game;
     private readonly SimulatedClock _clock = new();
     private readonly Context _context = new();
     private readonly Injector _injector;
@@ -44,8 +43,7 @@ internal sealed class CrowdedBattle : IDisposable
         var services = EngineServices.Simulated(_clock, seed);
         Scene = new Scene(services);
         _loop = new EngineLoop(Scene);
-        // Current from here to the end, so the measured frames find the game in place.
-        _game = GameServices.Of(Scene).Enter();
+        using var entered = Enter();
         var timer = new Timer(services.Time);
         Scene.CreateObject("Clock").AddComponent<ClockDriver>().Timer = timer;
 
@@ -84,7 +82,9 @@ internal sealed class CrowdedBattle : IDisposable
 
     public Scene Scene { get; }
 
-    public void Dispose() => _game.Dispose();
+    /// <summary>Makes this battle's game current until disposed. A measured frame enters it first: making a game
+    /// current allocates, and a frame that finds its game in place does not.</summary>
+    public GameServices.Entry Enter() => GameServices.Of(Scene).Enter();
 
     public GameManager GameManager { get; }
 
@@ -102,7 +102,7 @@ internal sealed class CrowdedBattle : IDisposable
 
     public EnemyController Enemy(Vector3 position, float speed)
     {
-        using var entered = GameServices.Of(Scene).Enter();
+        using var entered = Enter();
         var view = _enemyPool.Get<EnemyView>()!;
         view.Position = position;
         var enemy = new EnemyController(view, _context, false);
@@ -115,7 +115,7 @@ internal sealed class CrowdedBattle : IDisposable
     /// <summary>A projectile of the player, fired the way a volley fires one.</summary>
     public BulletController Shoot(BulletControllerType type, Vector3 from, Vector3 aim, float speed, float lifeTime, float range, float orbitRadius, int number, int numbers)
     {
-        using var entered = GameServices.Of(Scene).Enter();
+        using var entered = Enter();
         var view = _bulletPool.Get<BulletView>()!;
         var player = GameManager.Player;
         var model = new BulletModel(type, 0, number, numbers, speed, lifeTime, range, 1f, orbitRadius, player.TeamID);

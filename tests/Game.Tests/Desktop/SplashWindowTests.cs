@@ -4,7 +4,7 @@ using Engine.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The splash in a real window, where loading used to stall its bar.</summary>
+/// <summary>The splash in a real window: loading does not stall its bar.</summary>
 public sealed partial class SplashWindowTests : IDisposable
 {
     private readonly WindowRuns _runs = new();
@@ -24,7 +24,7 @@ public sealed partial class SplashWindowTests : IDisposable
         Assert.True(splash.Success, "the splash did not fill in 150 frames");
         int frames = int.Parse(splash.Groups["frames"].Value, CultureInfo.InvariantCulture);
         float longest = float.Parse(splash.Groups["longest"].Value, CultureInfo.InvariantCulture);
-        // Before, loading stalled its first frames by 0.1 s and 0.6 s (here up to 2 s): the bar jumped half way.
+        // A stalled frame would make the bar jump part of the way at once.
         Assert.True(longest <= 0.25f, $"the longest of the splash's {frames} frames took {longest} s");
         Assert.True(frames >= 6, $"the splash filled in {frames} frames");
     }
