@@ -43,6 +43,9 @@ public static class Palette
     /// <summary>Free offers and done marks: a softer green.</summary>
     public static readonly Color GemGreen = Color.FromBytes(0x3D, 0xE0, 0x6A);
 
+    /// <summary>A setting switched on: a calmer green than gains.</summary>
+    public static readonly Color SwitchOn = Color.FromBytes(0x2E, 0xB8, 0x5C);
+
     /// <summary>A price the player cannot pay yet: the button goes slate grey, its text muted.</summary>
     public static readonly Color Unavailable = Color.FromBytes(0x4A, 0x52, 0x66);
     public static readonly Color UnavailableText = Color.FromBytes(0xA8, 0xB0, 0xC0);

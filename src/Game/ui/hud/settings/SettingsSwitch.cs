@@ -10,9 +10,6 @@ namespace Game.UI.Hud;
 /// <see cref="Switched"/> reports the player's changes only, not the ones the screen makes to show a setting.</summary>
 public sealed class SettingsSwitch : Behaviour
 {
-    private static readonly Color OnColor = Color.FromBytes(0x2E, 0xB8, 0x5C);
-    private static readonly Color OffColor = Color.FromBytes(0x4A, 0x52, 0x66);
-
     private Toggle _toggle = null!;
     private Image _pill = null!;
     private Label _state = null!;
@@ -57,6 +54,6 @@ public sealed class SettingsSwitch : Behaviour
     private void Show()
     {
         _state.Text = _toggle.IsOn ? "ON" : "OFF";
-        _pill.Color = _toggle.IsOn ? OnColor : OffColor;
+        _pill.Color = _toggle.IsOn ? Palette.SwitchOn : Palette.Unavailable;
     }
 }

@@ -63,7 +63,7 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>,
     public void OnObjectChanged(IObservable observable)
     {
         if (View.ProductExchange.Config is ShopProductExchangeConfig exchange)
-            View.ProductExchange.ShowAvailable(exchange.Price.ResourceType == ResourceItemType.GemsPink && Affordance.Covers(_menuManager.Model, exchange.Price));
+            View.ProductExchange.ShowAvailable(Affordable(exchange));
     }
 
     public void OnProductClick(string productID)
@@ -80,13 +80,16 @@ public sealed class PurchaseEnergyHudMediator : Mediator<PurchaseEnergyHudView>,
     public void TryExchange(ShopProductView product)
     {
         if (product.Config is not ShopProductExchangeConfig exchange) return;
-        if (exchange.Price.ResourceType != ResourceItemType.GemsPink) return;
+        if (!Affordable(exchange)) return;
         var model = _menuManager.Model;
-        if (model.Gems < exchange.Price.Amount) return;
         model.Gems -= exchange.Price.Amount;
         model.SaveResource(exchange.Reward.ResourceType, exchange.Reward.Amount);
         _soundManager.Play(GameSound.Purchase);
     }
+
+    /// <summary>This popup trades pink gems only, and only when they cover the price.</summary>
+    private bool Affordable(ShopProductExchangeConfig exchange) =>
+        exchange.Price.ResourceType == ResourceItemType.GemsPink && Affordance.Covers(_menuManager.Model, exchange.Price);
 
     public void OnRewardedWatched()
     {

@@ -90,21 +90,10 @@ public sealed class ShopHudMediator : Mediator<ShopHudView>, IObserver
         if (product.Config is not ShopProductExchangeConfig exchange) return;
         var model = _menuManager.Model;
         var price = exchange.Price;
-        switch (price.ResourceType)
-        {
-            case ResourceItemType.Cash:
-                if (model.Cash < price.Amount) return;
-                RewardAds.PlayOnTheSide();
-                model.Cash -= price.Amount;
-                break;
-            case ResourceItemType.GemsPink:
-                if (model.Gems < price.Amount) return;
-                RewardAds.PlayOnTheSide();
-                model.Gems -= price.Amount;
-                break;
-            default:
-                return;
-        }
+        if (!Affordance.Covers(model, price)) return;
+        RewardAds.PlayOnTheSide();
+        if (price.ResourceType == ResourceItemType.Cash) model.Cash -= price.Amount;
+        else model.Gems -= price.Amount;
         model.SaveResource(exchange.Reward.ResourceType, exchange.Reward.Amount);
         _soundManager.Play(GameSound.Purchase);
     }
