@@ -6,7 +6,7 @@ namespace Game.Ads;
 /// <summary>
 /// What the advertising glue keeps for one game: the entry components and helpers it reaches without a
 /// scene, the network clients its static callbacks listen to, the callbacks of the latest rewarded request
-/// and TopOn's configuration. Part of <see cref="GameServices"/>; the glue's static members forward here.
+/// and TopOn's configuration. Held by <see cref="GameServices"/>; the glue's static members forward here.
 /// </summary>
 public sealed class AdsState
 {
